@@ -13,8 +13,6 @@ public static class Log
     /// <summary>Something was lost, or the game itself is at fault.</summary>
     public static void Error(string message, Exception? exception = null) => Write(LogLevel.Error, message, exception);
 
-    private static void Write(LogLevel level, string message, Exception? exception = null)
-    {
-        _ = (level, message, exception);
-    }
+    private static void Write(LogLevel level, string message, Exception? exception = null) =>
+        Scene.CurrentOrNone?.Logger.Log(level, default, message, exception, static (text, _) => text);
 }

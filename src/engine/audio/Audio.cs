@@ -1,0 +1,31 @@
+namespace Riddlebox.Engine;
+
+/// <summary>Plays a scene's sounds.</summary>
+public sealed class Audio(Resources resources, Mixer? mixer)
+{
+    private readonly List<Voice> voices = [];
+
+    /// <summary>Raised for every sound that is played.</summary>
+    public event Action<Voice>? Started;
+
+    /// <summary>The sounds that have not finished, paused and delayed ones included.</summary>
+    public IEnumerable<Voice> Voices => voices.Where(voice => !voice.IsFinished);
+
+    /// <param name="path">The sound's resource path.</param>
+    public Voice Play(string path, float volume = 1, bool loop = false, float delay = 0)
+    {
+        var voice = new Voice(path, resources.Sound(path), volume, loop, Math.Max(delay, 0));
+        voices.Add(voice);
+        mixer?.Add(voice);
+        Started?.Invoke(voice);
+        return voice;
+    }
+
+    internal void Step()
+    {
+        voices.ForEach(static voice => voice.Step());
+        voices.RemoveAll(static voice => voice.IsFinished);
+    }
+
+    internal void StopAll() => voices.ForEach(static voice => voice.Stop());
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Riddlebox.Engine;
+
+/// <summary>Shows a picture, tinted by the graphic's colour.</summary>
+public sealed class Image : Graphic
+{
+    public Picture? Picture { get; set => Change(ref field, value); }
+
+    public ImageFit Fit { get; set => Change(ref field, value); }
+
+    /// <summary>Rounds the corners of what is shown.</summary>
+    public float Radius { get; set => Change(ref field, value); }
+
+    /// <summary>The share of the width that is shown, from the left.</summary>
+    public float FillAmount { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>How far the picture is out of focus, from 0 to 1.</summary>
+    public float EffectAmount { get; set => Change(ref field, value); }
+
+    /// <summary>The rectangle that the whole picture takes, in the node's coordinates.</summary>
+    public Box PictureBounds
+    {
+        get
+        {
+            var bounds = Node.Bounds;
+            if (Fit == ImageFit.Stretch || Picture is not { IsEmpty: false })
+            {
+                return bounds;
+            }
+
+            var scale = bounds.Size / Picture.Size;
+            var size = Picture.Size * (Fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y));
+            return new Box(bounds.Centre - (size / 2), size);
+        }
+    }
+
+    /// <summary>Gives the node the picture's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Picture is { IsEmpty: false })
+        {
+            Node.Size = Picture.Size;
+        }
+    }
+
+    internal override void Draw(Painter painter, SKRect area)
+    {
+        if (Picture is not { IsEmpty: false })
+        {
+            return;
+        }
+
+        var place = Painter.ToArea(PictureBounds);
+        var shown = SKRect.Intersect(place, area);
+        shown.Right = shown.Left + (shown.Width * Math.Clamp(FillAmount, 0, 1));
+
+        painter.Canvas.Save();
+        if (Radius > 0 || Fit == ImageFit.Cover || FillAmount < 1)
+        {
+            painter.Clip(shown, Radius);
+        }
+
+        Picture.Draw(painter, place, Color, EffectAmount);
+        painter.Canvas.Restore();
+    }
+}

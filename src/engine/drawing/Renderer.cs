@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Riddlebox.Engine;
+
+/// <summary>Draws a tree of nodes.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly RasterCache rasters = new();
+    private List<Task> loading = [];
+
+    /// <summary>Whether a picture that the last frame had to leave out can be drawn by now.</summary>
+    public bool TakeArrivedPictures() => loading.RemoveAll(static picture => picture.IsCompleted) > 0;
+
+    public bool IsLoading => loading.Count > 0;
+
+    /// <summary>Draws the tree as large as fits and centred, on black.</summary>
+    public void Draw(Node root, SKCanvas canvas, int width, int height, bool waitForPictures)
+    {
+        var view = new CanvasView(width, height);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(width / 2f, height / 2f);
+        canvas.Scale(view.Scale);
+        canvas.ClipRect(Painter.ToArea(root.Bounds));
+
+        using var painter = new Painter(canvas, rasters) { WaitsForPictures = waitForPictures };
+        Draw(root, painter, opacity: 1);
+        loading = painter.Loading;
+        canvas.Restore();
+    }
+
+    public void Dispose() => rasters.Dispose();
+
+    private static void Draw(Node node, Painter painter, float opacity)
+    {
+        opacity *= node.Alpha;
+        if (!node.IsActive || node.IsCollapsed || opacity <= 0)
+        {
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.Translate(node.Origin.X, -node.Origin.Y);
+        canvas.RotateDegrees(-node.Rotation);
+        canvas.Scale(node.Scale.X, node.Scale.Y);
+
+        var area = Painter.ToArea(node.Bounds);
+        var isInView = !canvas.QuickReject(area);
+        if (isInView || !node.Clips)
+        {
+            if (node.Clips)
+            {
+                painter.Clip(area, node.ClipRadius);
+            }
+
+            painter.Opacity = opacity;
+            DrawGraphics(node, painter, area, isInView);
+            DrawChildren(node, painter, opacity);
+        }
+
+        canvas.Restore();
+    }
+
+    private static void DrawGraphics(Node node, Painter painter, SKRect area, bool isInView)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsEnabled: true, Alpha: > 0 } graphic && (isInView || graphic.Overflows))
+            {
+                graphic.Draw(painter, area);
+            }
+        }
+    }
+
+    private static void DrawChildren(Node node, Painter painter, float opacity)
+    {
+        var window = node.Parent?.Parent?.GetOrNone<ScrollView>()?.WindowOn(node);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (window is not { } visible || ScrollView.IsRowWithin(node.Children[i], visible))
+            {
+                Draw(node.Children[i], painter, opacity);
+            }
+        }
+    }
+}

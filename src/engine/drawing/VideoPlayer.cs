@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Riddlebox.Engine;
+
+/// <summary>Plays a video once, filling its node.</summary>
+public sealed class VideoPlayer : Graphic
+{
+    private VideoClip? clip;
+    private Voice? sound;
+    private float time;
+    private int frame;
+
+    /// <summary>Raised at the end of the video; for one that is missing, at the step after it was started.</summary>
+    public event Action? Ended;
+
+    /// <summary>The resource path of the video, without its extension.</summary>
+    public string? Source { get; set; }
+
+    public bool IsMuted { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public void Play()
+    {
+        Stop();
+        IsPlaying = true;
+        (time, frame) = (0, 0);
+        if (Source is not null)
+        {
+            clip = Scene.Resources.OpenVideo(Source);
+            sound = !IsMuted && Scene.Resources.HasSound(Source) ? Scene.Audio.Play(Source) : null;
+        }
+
+        Node.Invalidate();
+    }
+
+    public void Stop()
+    {
+        IsPlaying = false;
+        sound?.Stop();
+        clip?.Dispose();
+        clip = null;
+    }
+
+    protected internal override void OnDisabled() => Stop();
+
+    protected internal override void OnUpdate()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        time += Scene.StepSeconds;
+        if (clip?.FrameAt(time) is { } due)
+        {
+            Change(ref frame, due);
+        }
+        else
+        {
+            IsPlaying = false;
+            Ended?.Invoke();
+        }
+    }
+
+    internal override void Draw(Painter painter, SKRect area)
+    {
+        using var image = clip?.Decode(frame);
+        if (image is not null)
+        {
+            var place = area.AspectFit(new SKSize(image.Width, image.Height));
+            painter.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), painter.Brush(Color));
+        }
+    }
+}

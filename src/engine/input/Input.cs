@@ -1,0 +1,107 @@
+namespace Riddlebox.Engine;
+
+/// <summary>
+/// The one pointer, and the keyboard. The window reports what happens, in canvas points; the events are
+/// delivered at the next step, and the state can be polled.
+/// </summary>
+public sealed class Input
+{
+    private readonly Queue<Action> reports = new();
+    private readonly HashSet<char> keys = [];
+    private readonly PointerRouter pointer;
+    private readonly PinchRouter pinch;
+
+    internal Input(Node root)
+    {
+        pointer = new PointerRouter(root);
+        pinch = new PinchRouter(root);
+    }
+
+    public Vector2 Position { get; private set; }
+
+    /// <summary>The position counted from the lower left corner of the canvas.</summary>
+    public Vector2 ScreenPosition => Position + (Scene.CanvasSize / 2);
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>The pointer went down in this step.</summary>
+    public bool WasPressed { get; private set; }
+
+    /// <summary>The pointer went up in this step.</summary>
+    public bool WasReleased { get; private set; }
+
+    /// <summary>The pointer is over something that takes clicks.</summary>
+    public bool IsOverTarget => pointer.IsOverTarget;
+
+    /// <summary>Whether that key went down in this step.</summary>
+    public bool WasKeyPressed(char key) => keys.Contains(key);
+
+    public void Move(Vector2 point) => reports.Enqueue(() => MoveTo(point));
+
+    public void Press(Vector2 point) => reports.Enqueue(() =>
+    {
+        MoveTo(point);
+        if (!IsHeld)
+        {
+            IsHeld = WasPressed = true;
+            pointer.Press();
+        }
+    });
+
+    public void Release(Vector2 point) => reports.Enqueue(() =>
+    {
+        MoveTo(point);
+        if (IsHeld)
+        {
+            (IsHeld, WasReleased) = (false, true);
+            pointer.Release();
+        }
+    });
+
+    /// <summary>Ends a press without a click, as when the window loses the pointer.</summary>
+    public void Cancel() => reports.Enqueue(CancelPress);
+
+    /// <param name="notches">Positive away from the player: it scrolls up and zooms in.</param>
+    public void Wheel(Vector2 point, float notches) => reports.Enqueue(() =>
+    {
+        MoveTo(point);
+        pinch.Wheel(point, notches);
+    });
+
+    public void Pinch(Vector2 centre, float factor) => reports.Enqueue(() =>
+    {
+        CancelPress();
+        pinch.Pinch(centre, factor);
+    });
+
+    public void EndPinch() => reports.Enqueue(pinch.End);
+
+    public void PressKey(char key) => reports.Enqueue(() => keys.Add(key));
+
+    internal void Step()
+    {
+        WasPressed = WasReleased = false;
+        keys.Clear();
+
+        // A press and its release never share a step, so that code which polls sees both.
+        while (!WasPressed && !WasReleased && reports.TryDequeue(out var report))
+        {
+            Scene.Guard(report);
+        }
+
+        pointer.Step();
+        pinch.Step(IsHeld);
+    }
+
+    private void MoveTo(Vector2 point)
+    {
+        Position = point;
+        pointer.MoveTo(point);
+    }
+
+    private void CancelPress()
+    {
+        IsHeld = false;
+        pointer.Cancel();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Riddlebox.Engine;
+
+/// <summary>Delivers pinches, and the wheel: as a pinch over what can be zoomed, and otherwise as scrolling.</summary>
+internal sealed class PinchRouter(Node root)
+{
+    private const float ZoomPerNotch = 1.15f;
+
+    /// <summary>A wheel has no fingers to lift, so its pinch ends after a rest: long enough to take a good look.</summary>
+    private const int WheelRestSteps = 3 * Scene.StepsPerSecond;
+
+    private IPinchHandler? pinched;
+    private int? restLeft;
+
+    public void Wheel(Vector2 point, float notches)
+    {
+        var node = root.NodeAt(point);
+        if (node?.GetAbove<IPinchHandler>() is null)
+        {
+            node?.GetAbove<ScrollView>()?.Wheel(notches);
+            return;
+        }
+
+        Pinch(point, MathF.Pow(ZoomPerNotch, notches));
+        restLeft = WheelRestSteps;
+    }
+
+    public void Pinch(Vector2 centre, float factor)
+    {
+        restLeft = null;
+        pinched ??= root.NodeAt(centre)?.GetAbove<IPinchHandler>();
+        pinched?.OnPinch(centre, factor);
+    }
+
+    public void End()
+    {
+        var target = pinched is Component { IsRunning: true } ? pinched : null;
+        (pinched, restLeft) = (null, null);
+        target?.OnPinchEnd();
+    }
+
+    public void Step(bool isPointerHeld)
+    {
+        if (pinched is Component { IsRunning: false } || (!isPointerHeld && --restLeft <= 0))
+        {
+            End();
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Riddlebox.Engine;
+
+/// <summary>A picture that is costly to paint, so it is painted once at the size shown and then copied.</summary>
+internal abstract class CachedPicture(Vector2 size) : Picture(size)
+{
+    private const int LongestRasterSide = 2600;
+
+    /// <summary>At full blur the picture is drawn from a copy that is this many times smaller.</summary>
+    private const int FullBlurShrink = 24;
+
+    /// <summary>Up to this enlargement a raster is stretched; beyond it, a finer one is made.</summary>
+    private const float TolerableStretch = 1.25f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Paints the picture at its native size.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    public SKSurface Rasterise(SKSizeI pixels)
+    {
+        var surface = Surfaces.Create(pixels.Width, pixels.Height);
+        surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+        Paint(surface.Canvas);
+        return surface;
+    }
+
+    internal override void Draw(Painter painter, SKRect place, Color tint, float blur)
+    {
+        if (!IsReadyFor(painter))
+        {
+            return;
+        }
+
+        var matrix = painter.Canvas.TotalMatrix;
+        var raster = painter.Rasters.Get(this, RasterSize(place, matrix, painter.PixelScale, blur));
+        var paint = painter.Brush(tint);
+        using var tinting = tint.WithAlpha(1) == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        paint.ColorFilter = tinting;
+
+        var onDevice = matrix.MapRect(place);
+        var isOneToOne = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
+            && Math.Abs(onDevice.Width - raster.Width) < 1 && Math.Abs(onDevice.Height - raster.Height) < 1;
+        if (isOneToOne)
+        {
+            // On whole pixels the raster is copied, which is both sharper and far faster than sampling it.
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.DrawImage(raster, MathF.Round(onDevice.Left), MathF.Round(onDevice.Top), default, paint);
+        }
+        else
+        {
+            painter.Canvas.DrawImage(raster, place, Smooth, paint);
+        }
+    }
+
+    protected virtual bool IsReadyFor(Painter painter) => true;
+
+    // Sizes go in coarse steps, so that an animation gets by with a few rasters instead of one per frame.
+    private static SKSizeI RasterSize(SKRect place, SKMatrix matrix, float pixelScale, float blur)
+    {
+        var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / pixelScale;
+        var detail = blur > 0 ? 1 / MathF.Ceiling(blur * FullBlurShrink) : zoom > TolerableStretch ? 2 : 1;
+        var scale = Math.Min(pixelScale * detail, LongestRasterSide / Math.Max(place.Width, place.Height));
+        return new SKSizeI(Pixels(place.Width), Pixels(place.Height));
+
+        int Pixels(float length) => Math.Max((int)MathF.Round(length * scale), 1);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Riddlebox.Engine;
+
+public sealed record Reminder(DateTimeOffset Due, string Title, string Message);

@@ -1,0 +1,15 @@
+namespace Riddlebox.Engine;
+
+internal sealed class DelayedCall(Component owner, float seconds, Action action) : Job(owner)
+{
+    private readonly Wait wait = Wait.Seconds(seconds);
+
+    internal override void Step()
+    {
+        if (wait.IsOver)
+        {
+            Cancel();
+            Scene.Guard(action);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Riddlebox.Engine;
+
+internal sealed class Routine(Component owner, IEnumerable<Wait> steps) : Job(owner)
+{
+    private readonly IEnumerator<Wait> remaining = steps.GetEnumerator();
+    private Wait? wait;
+
+    /// <summary>Runs the routine up to its first wait. On a hidden node it does not run at all.</summary>
+    public Routine Begin()
+    {
+        if (!Owner.IsRunning)
+        {
+            Cancel();
+        }
+
+        Step();
+        return this;
+    }
+
+    internal override void Step()
+    {
+        try
+        {
+            while (IsPending && wait is null or { IsOver: true })
+            {
+                if (remaining.MoveNext() && Owner.IsRunning)
+                {
+                    wait = remaining.Current;
+                }
+                else
+                {
+                    Cancel();
+                }
+            }
+        }
+        catch (Exception exception)
+        {
+            Cancel();
+            Log.Error(exception.Message, exception);
+        }
+    }
+}
