@@ -9,6 +9,8 @@ public sealed record HttpResult(int Status, byte[] Body, string? Error)
 {
     public bool IsNetworkError => Status == 0;
 
+    public bool IsUnauthorized => Status == 401;
+
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     internal static HttpResult NoAnswer(string error) => new(0, [], error);

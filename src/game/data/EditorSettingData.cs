@@ -3,6 +3,10 @@ namespace Riddlebox.Data;
 /// <summary>The texts and links that a build fixes, as opposed to those that come with the remote document.</summary>
 public sealed record EditorSettingData
 {
+    /// <summary>The settings that the running build gave to <see cref="Scene.Provide{T}"/>.</summary>
+    public static EditorSettingData Current => Scene.Current.Find<EditorSettingData>()
+        ?? throw new InvalidOperationException("The build has provided no settings.");
+
     /// <summary>The address of the remote document.</summary>
     public required string REMOTE_URL { get; init; }
 

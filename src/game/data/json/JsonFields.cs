@@ -9,17 +9,17 @@ namespace Riddlebox.Data;
 /// </summary>
 public sealed class JsonFields
 {
-    private readonly JsonElement _object;
-    private readonly string _path;
-    private readonly Dictionary<string, string> _spellings = new(StringComparer.OrdinalIgnoreCase);
+    private readonly JsonElement members;
+    private readonly string path;
+    private readonly Dictionary<string, string> spellings = new(StringComparer.OrdinalIgnoreCase);
 
     private JsonFields(JsonElement element, string path)
     {
-        _object = element.ValueKind == JsonValueKind.Object ? element : throw Mismatch(path, "an object");
-        _path = path;
+        members = element.ValueKind == JsonValueKind.Object ? element : throw Mismatch(path, "an object");
+        this.path = path;
         foreach (var property in element.EnumerateObject())
         {
-            _spellings[property.Name] = property.Name;
+            spellings[property.Name] = property.Name;
         }
     }
 
@@ -132,13 +132,13 @@ public sealed class JsonFields
 
     private JsonElement Find(string key)
     {
-        if (!_spellings.TryGetValue(key, out var spelling))
+        if (!spellings.TryGetValue(key, out var spelling))
         {
             return default;
         }
 
-        return _object.TryGetProperty(key, out var exact) ? exact : _object.GetProperty(spelling);
+        return members.TryGetProperty(key, out var exact) ? exact : members.GetProperty(spelling);
     }
 
-    private string PathOf(string key) => $"{_path}.{key}";
+    private string PathOf(string key) => $"{path}.{key}";
 }

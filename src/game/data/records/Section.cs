@@ -40,7 +40,7 @@ public sealed class Section(JsonFields json)
     public string? BadAnswer { get; } = json.ReadText("bad");
     public string? BadAnswerImage { get; } = json.ReadText("bad_image");
 
-    // The answer rectangle, in picture pixels from the top left corner
+    // The answer rectangle, in picture pixels with y pointing down
     public int AnswerX { get; } = json.ReadInt("answer_x");
     public int AnswerY { get; } = json.ReadInt("answer_y");
     public int AnswerW { get; } = json.ReadInt("answer_w");

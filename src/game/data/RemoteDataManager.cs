@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Riddlebox.Data;
+
+/// <summary>
+/// Downloads the document that holds all stage content and remote switches, and keeps it for every mode. A bundled
+/// document is taken while the manager is being created.
+/// </summary>
+public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
+{
+    private RemoteData? remoteData;
+
+    /// <summary>A document has been taken. Until then the accessors throw, unless they end in OrNull.</summary>
+    public bool IsDone => remoteData is not null;
+
+    public RemoteData GetRemoteData() =>
+        remoteData ?? throw new InvalidOperationException("The remote document is not in yet.");
+
+    /// <summary>The stages, of which there is at least one.</summary>
+    public IReadOnlyList<StageData> GetData() => GetRemoteData().Stages;
+
+    /// <summary>The switches of "status_android". The few readers of "status" go through the document.</summary>
+    public Status GetStatus() => GetRemoteData().StatusAndroid;
+
+    /// <summary>For buttons that can be pressed before the document is in.</summary>
+    public Status? GetStatusOrNull() => remoteData?.StatusAndroid;
+
+    /// <summary>Starts another download. One that is still waiting goes on, and the last to finish wins.</summary>
+    public void RetryDownload() => StartRoutine(Download(EditorSettingData.Current.REMOTE_URL));
+
+    protected override void OnEnabled() => RetryDownload();
+
+    private IEnumerable<Wait> Download(string url)
+    {
+        var call = Scene.Http.Get(url);
+        yield return call.Completion;
+
+        if (call.Result is { IsNetworkError: true, Error: { } error })
+        {
+            Log.Error("===================");
+            Log.Error(error);
+            Log.Error("S3 Download Failure");
+            Log.Info("### データ取得 失敗");
+            yield break;
+        }
+
+        try
+        {
+            // Whatever the HTTP status: an error page is refused like any other text that is no document.
+            remoteData = RemoteDocument.Parse(call.Result.Text);
+            Log.Info("S3 Download Success");
+            Log.Info("### データ取得 成功");
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The remote document was refused (HTTP {call.Result.Status}): {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Riddlebox.Data;
+
+/// <summary>A queue of GET requests, sent one at a time. It moves only while its owner calls it every frame.</summary>
+public sealed class NetworkManager
+{
+    private static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(60);
+
+    private readonly Scene scene;
+    private readonly Queue<WWWParam> queue = new();
+    private bool isAboutToSend;
+    private HttpCall? inFlight;
+    private long sentAt;
+
+    private NetworkManager(Scene scene) => this.scene = scene;
+
+    /// <summary>The running scene's queue, made on first use.</summary>
+    public static NetworkManager getInstance()
+    {
+        var scene = Scene.Current;
+        var instance = scene.Find<NetworkManager>() ?? new NetworkManager(scene);
+        scene.Provide(instance);
+        return instance;
+    }
+
+    public void connect(WWWParam wwwParam) => queue.Enqueue(wwwParam);
+
+    /// <summary>Takes one step: notices a request, sends it, or looks for its answer.</summary>
+    public void update()
+    {
+        if (inFlight is { } call)
+        {
+            Poll(call);
+        }
+        else if (isAboutToSend)
+        {
+            isAboutToSend = false;
+            Send(queue.Peek());
+        }
+        else
+        {
+            isAboutToSend = queue.Count > 0;
+        }
+    }
+
+    private void Send(WWWParam request)
+    {
+        if (request.baseUrl.Length == 0 || request.pList.Count == 0)
+        {
+            queue.Dequeue();
+            return;
+        }
+
+        sentAt = scene.Clock.GetTimestamp();
+        inFlight = scene.Http.Get(
+            $"{request.baseUrl}?func_id={request.funcId}&interstitial_registration_id={request.regId}");
+    }
+
+    private void Poll(HttpCall call)
+    {
+        if (!call.IsDone)
+        {
+            if (scene.Clock.GetElapsedTime(sentAt) >= TIME_OUT)
+            {
+                call.Abandon();
+                Finish(NetStatusID.TIME_OUT, "");
+            }
+        }
+        else if (call.Result is { Error: null, Text: { Length: > 0 } body })
+        {
+            Finish(NetStatusID.SUCCESS, body);
+        }
+        else
+        {
+            Finish(NetStatusID.CONNECT, call.Result.Error ?? "");
+        }
+    }
+
+    private void Finish(NetStatusID status, string text)
+    {
+        inFlight = null;
+        queue.Dequeue().callback?.Invoke(status, text);
+    }
+}
