@@ -115,8 +115,9 @@ public sealed class Scene : IDisposable
         Running.StartNewcomers();
         if (needsLayout)
         {
-            Running.Arrange();
+            // A pass that moves anything asks for another, so the layout settles whatever order its parts run in.
             needsLayout = false;
+            Running.Arrange();
         }
 
         Audio.Step();

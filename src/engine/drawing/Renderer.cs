@@ -27,6 +27,7 @@ internal sealed class Renderer : IDisposable
         Draw(root, painter, opacity: 1);
         loading = painter.Loading;
         canvas.Restore();
+        rasters.EndFrame();
     }
 
     public void Dispose() => rasters.Dispose();

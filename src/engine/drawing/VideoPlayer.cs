@@ -30,8 +30,6 @@ public sealed class VideoPlayer : Graphic
             clip = Scene.Resources.OpenVideo(Source);
             sound = !IsMuted && Scene.Resources.HasSound(Source) ? Scene.Audio.Play(Source) : null;
         }
-
-        Node.Invalidate();
     }
 
     public void Stop()
@@ -40,6 +38,7 @@ public sealed class VideoPlayer : Graphic
         sound?.Stop();
         clip?.Dispose();
         clip = null;
+        Node.Invalidate();
     }
 
     protected internal override void OnDisabled() => Stop();

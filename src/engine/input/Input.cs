@@ -89,8 +89,8 @@ public sealed class Input
             Scene.Guard(report);
         }
 
-        pointer.Step();
-        pinch.Step(IsHeld);
+        Scene.Guard(pointer.Step);
+        Scene.Guard(() => pinch.Step(IsHeld));
     }
 
     private void MoveTo(Vector2 point)

@@ -14,9 +14,9 @@ internal sealed class PinchRouter(Node root)
     public void Wheel(Vector2 point, float notches)
     {
         var node = root.NodeAt(point);
-        if (node?.GetAbove<IPinchHandler>() is null)
+        if (node?.GetRunningAbove<IPinchHandler>() is null)
         {
-            node?.GetAbove<ScrollView>()?.Wheel(notches);
+            node?.GetRunningAbove<ScrollView>()?.Wheel(notches);
             return;
         }
 
@@ -27,7 +27,7 @@ internal sealed class PinchRouter(Node root)
     public void Pinch(Vector2 centre, float factor)
     {
         restLeft = null;
-        pinched ??= root.NodeAt(centre)?.GetAbove<IPinchHandler>();
+        pinched ??= root.NodeAt(centre)?.GetRunningAbove<IPinchHandler>();
         pinched?.OnPinch(centre, factor);
     }
 

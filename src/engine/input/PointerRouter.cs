@@ -32,14 +32,14 @@ internal sealed class PointerRouter(Node root)
         }
         else
         {
-            Hover(root.NodeAt(point)?.GetAbove<IPointerHandler>());
+            Hover(root.NodeAt(point)?.GetRunningAbove<IPointerHandler>());
         }
     }
 
     public void Press()
     {
         pressPosition = position;
-        draggable = root.NodeAt(position)?.GetAbove<IDragHandler>();
+        draggable = root.NodeAt(position)?.GetRunningAbove<IDragHandler>();
         pressed = hovered;
         pressed?.OnPointerDown();
     }

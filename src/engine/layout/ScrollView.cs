@@ -63,7 +63,7 @@ public sealed class ScrollView : Graphic, IDragHandler
     public void Reveal(Node row)
     {
         Content.Arrange();
-        Offset = -Content.FromCanvas(row.Centre).Y - (Viewport.Bounds.Size.Y / 2);
+        Offset = -row.ToAncestor(Content, row.Bounds.Centre).Y - (Viewport.Bounds.Size.Y / 2);
     }
 
     public void OnDrag(Vector2 movement)

@@ -7,10 +7,8 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 16 * 1024 * 1024;
 
-    /// <summary>A large window's pictures alone may exceed the budget; those of the current screen still stay.</summary>
-    private const int AlwaysKept = 12;
-
     private readonly OrderedDictionary<(CachedPicture, SKSizeI), SKImage> rasters = [];
+    private readonly HashSet<SKImage> usedInFrame = [];
     private long bytes;
 
     public SKImage Get(CachedPicture picture, SKSizeI size)
@@ -23,12 +21,19 @@ internal sealed class RasterCache : IDisposable
         }
 
         rasters.Add((picture, size), raster);
-        while (bytes > BudgetBytes && rasters.Count > AlwaysKept)
+        usedInFrame.Add(raster);
+        return raster;
+    }
+
+    /// <summary>Shrinks to the budget. A large window's pictures alone may exceed it; those on show still stay.</summary>
+    public void EndFrame()
+    {
+        while (bytes > BudgetBytes && rasters.Count > usedInFrame.Count)
         {
             DropOldest();
         }
 
-        return raster;
+        usedInFrame.Clear();
     }
 
     public void Dispose()

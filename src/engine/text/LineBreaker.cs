@@ -11,6 +11,9 @@ internal static class LineBreaker
     /// <summary>From here up lie the scripts that are written without spaces.</summary>
     private const int FirstUnspacedCharacter = 0x2e80;
 
+    /// <summary>Keeps rounding from wrapping a text in a label that was sized to that very text.</summary>
+    private const float Slack = 0.01f;
+
     /// <summary>The letters of each line, without the blanks at its end.</summary>
     public static List<Range> Break(List<Letter> letters, Func<Letter, float> widthOf, float width)
     {
@@ -48,7 +51,7 @@ internal static class LineBreaker
             }
 
             used += widthOf(letters[i]);
-            if (used > width && i > start && !letters[i].IsBlank)
+            if (used > width + Slack && i > start && !letters[i].IsBlank)
             {
                 // A word that is wider than the line has to be cut.
                 return lastChance ?? i;

@@ -8,11 +8,6 @@ internal sealed class Routine(Component owner, IEnumerable<Wait> steps) : Job(ow
     /// <summary>Runs the routine up to its first wait. On a hidden node it does not run at all.</summary>
     public Routine Begin()
     {
-        if (!Owner.IsRunning)
-        {
-            Cancel();
-        }
-
         Step();
         return this;
     }
@@ -23,7 +18,8 @@ internal sealed class Routine(Component owner, IEnumerable<Wait> steps) : Job(ow
         {
             while (IsPending && wait is null or { IsOver: true })
             {
-                if (remaining.MoveNext() && Owner.IsRunning)
+                // The routine may hide its own node, hence the second look.
+                if (Owner.MayRun && remaining.MoveNext() && Owner.MayRun)
                 {
                     wait = remaining.Current;
                 }

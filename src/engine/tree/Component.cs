@@ -34,6 +34,9 @@ public abstract class Component
 
     internal bool IsStarted { get; set; }
 
+    /// <summary>The component runs, or is about to: its node is just joining the tree or being shown.</summary>
+    internal bool MayRun => IsEnabled && !IsDestroyed && Node.IsActiveInTree;
+
     private protected bool IsAttached { get; private set; }
 
     /// <summary>Calls an action after a delay, even if the node has been hidden by then.</summary>
@@ -122,6 +125,11 @@ public abstract class Component
 
     internal void Destroy()
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         IsDestroyed = true;
         RefreshRunning();
         if (isCreated)

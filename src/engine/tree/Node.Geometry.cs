@@ -64,11 +64,7 @@ public sealed partial class Node
 
     internal bool IsCollapsed => Scale.X == 0 || Scale.Y == 0;
 
-    public Vector2 ToCanvas(Vector2 local)
-    {
-        var inParent = Origin + Turn(local * Scale, Rotation);
-        return Parent?.ToCanvas(inParent) ?? inParent;
-    }
+    public Vector2 ToCanvas(Vector2 local) => ToAncestor(null, local);
 
     public Vector2 FromCanvas(Vector2 point) => FromParent(Parent?.FromCanvas(point) ?? point);
 
@@ -79,6 +75,13 @@ public sealed partial class Node
         {
             component.OnArrange();
         }
+    }
+
+    /// <summary>A point of the node in the coordinates of an ancestor, or of the canvas if none is given.</summary>
+    internal Vector2 ToAncestor(Node? ancestor, Vector2 local)
+    {
+        var inParent = Origin + Turn(local * Scale, Rotation);
+        return Parent is null || Parent == ancestor ? inParent : Parent.ToAncestor(ancestor, inParent);
     }
 
     internal Vector2 FromParent(Vector2 point) => Turn(point - Origin, -Rotation) / Scale;

@@ -56,6 +56,9 @@ public sealed partial class Node(string name)
         }
     }
 
+    /// <summary>What <see cref="IsShown"/> is, or will be once the hooks that are running now have returned.</summary>
+    internal bool IsActiveInTree => IsActive && (isRoot || Parent is { IsActiveInTree: true });
+
     private bool IsInTree => isRoot || Parent is { IsInTree: true };
 
     /// <summary>The descendant at a path of names joined by slashes, which must exist.</summary>
@@ -156,17 +159,16 @@ public sealed partial class Node(string name)
         Parent = null;
     }
 
-    public void DestroyChildren()
-    {
-        while (children.Count > 0)
-        {
-            children[^1].Destroy();
-        }
-    }
+    public void DestroyChildren() => children.ToList().ForEach(child => child.Destroy());
 
     public override string ToString() => Path;
 
     internal static Node CreateRoot(string name, Vector2 size) => new(name) { isRoot = true, IsShown = true, Size = size };
+
+    /// <summary>Like <see cref="GetAbove{T}"/>, but passes over components that are switched off.</summary>
+    internal T? GetRunningAbove<T>()
+        where T : class =>
+        components.Find(static component => component is T && component.IsRunning) as T ?? Parent?.GetRunningAbove<T>();
 
     /// <summary>Tells the scene that the node looks different now.</summary>
     internal void Invalidate()
