@@ -56,7 +56,7 @@ internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPict
         {
             try
             {
-                return SKSvg.CreateFromFile(file);
+                return SKSvg.CreateFromSvg(SvgLinker.Link(file));
             }
             catch (Exception)
             {
