@@ -24,5 +24,6 @@ public sealed record LoopbackReply(HttpStatusCode Status, byte[] Body)
 
     public static LoopbackReply Ok(byte[] body) => new(HttpStatusCode.OK, body);
 
-    public static LoopbackReply Error(int status, string body = "") => Ok(body) with { Status = (HttpStatusCode)status };
+    public static LoopbackReply Error(int status, string body = "") =>
+        Ok(body) with { Status = (HttpStatusCode)status };
 }

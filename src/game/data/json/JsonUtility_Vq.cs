@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Riddlebox.Data;
 
-/// <summary>Typed lookup in the dictionaries of <see cref="PlainJson"/>. Every failure is explained in the log.</summary>
+/// <summary>Typed lookup in the dictionaries of <see cref="PlainJson"/>. The log explains every failure.</summary>
 public static class JsonUtility_Vq
 {
     /// <summary>Reads one entry. Numbers and booleans convert into one another, texts into nothing else.</summary>

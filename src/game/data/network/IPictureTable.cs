@@ -15,6 +15,6 @@ public interface IPictureTable
     /// <summary>The address of each picture by its title.</summary>
     IReadOnlyDictionary<string, string> ImageUrlDictionary { get; }
 
-    /// <summary>A sound list has arrived: its text, to be stored for later starts, and the table read from it.</summary>
+    /// <summary>A sound list has arrived: its text, to keep for later starts, and the table read from it.</summary>
     void TakeImageList(string json, IReadOnlyDictionary<string, string> table);
 }

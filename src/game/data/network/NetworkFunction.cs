@@ -6,7 +6,7 @@ public sealed class NetworkFunction(IPictureTable pictures)
     /// <summary>The head start that a refreshed list gets before the caller tries a picture again.</summary>
     private const float RefreshSeconds = 0.3f;
 
-    /// <summary>Asks for the picture list, and again after each failure that <see cref="APIManager"/> reports.</summary>
+    /// <summary>Asks for the list, and again after each failure that <see cref="APIManager"/> reports.</summary>
     public void GetFile() => APIManager.Instance.SendRequest(new RequestData
     {
         // The server's path does begin with two slashes.

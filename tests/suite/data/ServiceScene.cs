@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using Riddlebox.Data;
+
+namespace Riddlebox.Tests;
+
+/// <summary>A scene for the services alone: real HTTP, its own content folder and a hand-moved clock.</summary>
+internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TempFolder folder = new();
+    private readonly List<(LogLevel Level, string Text)> log = [];
+
+    public ServiceScene(string remoteUrl = "", Resources? content = null)
+    {
+        content ??= new Resources(folder.Path);
+        Scene = new Scene(new Host
+        {
+            Logger = this,
+            Desktop = this,
+            Clock = this,
+            Files = new DataFolder(folder.Path),
+            Resources = content,
+            Http = new BundledServer(content),
+        });
+        Scene.Provide(new EditorSettingData { REMOTE_URL = remoteUrl });
+    }
+
+    public Scene Scene { get; }
+
+    /// <summary>The real time that has passed, as far as the scene can tell.</summary>
+    public TimeSpan Elapsed { get; set; }
+
+    public IEnumerable<string> Lines => log.Select(line => line.Text);
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    bool IDesktop.IsOnline => true;
+
+    public T Add<T>(T component)
+        where T : Component => Scene.Root.Add(component);
+
+    public void WriteContent(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(folder[path])!);
+        File.WriteAllText(folder[path], text);
+    }
+
+    public void Run(float seconds)
+    {
+        for (var step = 0; step < MathF.Round(seconds * Scene.StepsPerSecond); step++)
+        {
+            AwaitAnswers();
+            Scene.Step();
+        }
+    }
+
+    /// <summary>Waits in real time, with the scene standing still.</summary>
+    public void Await(Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < Patience, "The wait never ended.");
+            Thread.Sleep(1);
+        }
+    }
+
+    public void AwaitAnswers() => Await(() => !Scene.Http.IsBusy);
+
+    /// <summary>Hands over the errors logged so far. Any that are left at the end fail the test.</summary>
+    public List<string> TakeErrors()
+    {
+        var errors = log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text).ToList();
+        log.RemoveAll(line => line.Level == LogLevel.Error);
+        return errors;
+    }
+
+    public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch + Elapsed;
+
+    public override long GetTimestamp() => Elapsed.Ticks;
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        folder.Dispose();
+        Assert.Empty(TakeErrors());
+    }
+
+    void ILogger.Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format) =>
+        log.Add((level, format(state, exception)));
+
+    bool ILogger.IsEnabled(LogLevel level) => true;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    bool IDesktop.OpenUrl(Uri address) => throw new NotSupportedException();
+
+    bool IDesktop.SetClipboard(string text) => throw new NotSupportedException();
+
+    void IDesktop.Notify(string title, string message) => throw new NotSupportedException();
+}
