@@ -28,8 +28,7 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
     /// <summary>Starts another download. One that is still waiting goes on, and the last to finish wins.</summary>
     public void RetryDownload() => StartRoutine(Download(EditorSettingData.Current.REMOTE_URL));
 
-    // The earliest hook in which a routine can run, and ahead of every other component's start.
-    protected override void OnEnabled() => RetryDownload();
+    protected override void OnCreated() => RetryDownload();
 
     private IEnumerable<Wait> Download(string url)
     {
