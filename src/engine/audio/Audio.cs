@@ -14,9 +14,16 @@ public sealed class Audio(Resources resources, Mixer? mixer)
     /// <param name="path">The sound's resource path.</param>
     public Voice Play(string path, float volume = 1, bool loop = false, float delay = 0)
     {
-        var voice = new Voice(path, resources.Sound(path), volume, loop, Math.Max(delay, 0));
+        var clip = resources.Sound(path);
+        var voice = new Voice(path, clip, volume, loop, Math.Max(delay, 0));
         voices.Add(voice);
-        mixer?.Add(voice);
+        if (mixer is not null)
+        {
+            // Not left to the device's thread: the workers that it starts would inherit its real-time priority.
+            clip.BeginDecoding();
+            mixer.Add(voice);
+        }
+
         Started?.Invoke(voice);
         return voice;
     }

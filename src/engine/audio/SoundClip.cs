@@ -23,6 +23,8 @@ internal sealed class SoundClip
     /// <summary>The sound in mono, or null while it is being decoded.</summary>
     public short[]? Samples => samples.Value.IsCompleted ? samples.Value.Result : null;
 
+    public void BeginDecoding() => _ = samples.Value;
+
     public static SoundClip? TryOpen(string file) =>
         Read(file, reader => new SoundClip(reader.TotalTime.TotalSeconds, reader.SampleRate, () => Read(file, Decode) ?? []));
 

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Text;
 using Microsoft.Extensions.Logging;
 using Riddlebox.Data;
 
 namespace Riddlebox.Tests;
 
-/// <summary>A scene for the services alone: real HTTP, its own content folder and a hand-moved clock.</summary>
+/// <summary>A scene for the engine or the services alone: real HTTP, its own content folder and a hand-moved clock.</summary>
 internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -12,7 +13,7 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
     private readonly TempFolder folder = new();
     private readonly List<(LogLevel Level, string Text)> log = [];
 
-    public ServiceScene(string remoteUrl = "", Resources? content = null)
+    public ServiceScene(string remoteUrl = "", Resources? content = null, DataFolder? files = null, Mixer? mixer = null)
     {
         content ??= new Resources(folder.Path);
         Scene = new Scene(new Host
@@ -20,7 +21,8 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
             Logger = this,
             Desktop = this,
             Clock = this,
-            Files = new DataFolder(folder.Path),
+            Files = files ?? new DataFolder(folder.Path),
+            Mixer = mixer,
             Resources = content,
             Http = new BundledServer(content),
         });
@@ -34,6 +36,11 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
 
     public IEnumerable<string> Lines => log.Select(line => line.Text);
 
+    public IEnumerable<string> Warnings => log.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text);
+
+    /// <summary>The links and notifications that were handed to the desktop.</summary>
+    public List<string> DesktopCalls { get; } = [];
+
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     bool IDesktop.IsOnline => true;
@@ -41,10 +48,14 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
     public T Add<T>(T component)
         where T : Component => Scene.Root.Add(component);
 
-    public void WriteContent(string path, string text)
+    public Node Add(Node node) => Scene.Root.Add(node);
+
+    public void WriteContent(string path, string text) => WriteContent(path, Encoding.UTF8.GetBytes(text));
+
+    public void WriteContent(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(folder[path])!);
-        File.WriteAllText(folder[path], text);
+        File.WriteAllBytes(folder[path], bytes);
     }
 
     public void Run(float seconds)
@@ -55,6 +66,8 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
             Scene.Step();
         }
     }
+
+    public void Step(int steps = 1) => Run(steps * Scene.StepSeconds);
 
     /// <summary>Waits in real time, with the scene standing still.</summary>
     public void Await(Func<bool> condition)
@@ -96,9 +109,13 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
-    bool IDesktop.OpenUrl(Uri address) => throw new NotSupportedException();
+    bool IDesktop.OpenUrl(Uri address)
+    {
+        DesktopCalls.Add(address.AbsoluteUri);
+        return true;
+    }
 
     bool IDesktop.SetClipboard(string text) => throw new NotSupportedException();
 
-    void IDesktop.Notify(string title, string message) => throw new NotSupportedException();
+    void IDesktop.Notify(string title, string message) => DesktopCalls.Add($"{title}: {message}");
 }

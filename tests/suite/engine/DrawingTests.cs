@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Riddlebox.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void Later_siblings_cover_earlier_ones_and_alpha_is_inherited()
+    {
+        Game.Add(Square(Color.White));
+        Game.Add(Square(Red).At(50, 50));
+        Game.Add(new Node("group") { Alpha = 0.5f }.Holding(Square(Red.WithAlpha(0.4f)).At(0, -300)));
+        Game.Add(Square(Red).At(0, 300).Hidden());
+
+        Assert.Equal(
+            [SKColors.White, SKColors.Red, new SKColor(51, 0, 0), SKColors.Black],
+            ColorsAt((-25, -25), (25, 25), (0, -300), (0, 300)));
+    }
+
+    [Fact]
+    public void A_rounded_clip_cuts_its_children_and_rotation_runs_counter_clockwise()
+    {
+        Game.Add(new Node("clip").Sized(100).Clipped(radius: 40).Holding(Square(Red).Sized(400)));
+        Game.Add(new Node("arm").Rotated(90).Holding(Square(Color.White).At(300, 0)));
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Black, SKColors.Black, SKColors.White],
+            ColorsAt((45, 0), (55, 0), (45, 45), (0, 300)));
+    }
+
+    [Fact]
+    public void A_list_draws_the_rows_in_view_and_leaves_out_the_others()
+    {
+        // Each row's flag reaches into the view, so it would show if its row were drawn.
+        var rows = Enumerable.Range(0, 6).Select(i => Square(Color.White).Holding(Square(Red).Sized(20, 2000).At(70 + (i * 20), 0)));
+        var content = new Node("rows").With(new Column(0)).Holding(rows);
+        Game.Add(ScrollView.Around("list", content, Color.Clear).Sized(600, 200)).Get<ScrollView>().Offset = 150;
+
+        var flags = ColorsAt([.. Enumerable.Range(0, 6).Select(i => (70f + (i * 20), 0f))]);
+
+        Assert.Equal([false, true, true, true, false, false], flags.Select(flag => flag == SKColors.Red));
+    }
+
+    [Theory]
+    [InlineData(300, 1000)]
+    [InlineData(1000, 534)]
+    public void In_a_window_of_another_shape_the_canvas_is_drawn_where_the_pointer_finds_it(int width, int height)
+    {
+        var square = Game.Add(new Node("backdrop").Sized(5000).With(new Panel())).Add(Square(Red).At(-200, 400));
+        using var window = Draw(width, height);
+        var (x, y) = ((width / 2) - 80, (height / 2) - 160);
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (window.GetPixel(x, y), window.GetPixel(0, 0)));
+        Assert.Equal(0, Vector2.Distance(square.Centre, new CanvasView(width, height).ToCanvas(x, y)), 1.0);
+    }
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_a_new_frame()
+    {
+        var (shown, hidden) = (Game.Add(Square(Red)), Game.Add(Square(Red).Hidden()));
+
+        Assert.False(AsksForFrame(() => shown.Get<Panel>().Color = Red));
+        Assert.False(AsksForFrame(() => hidden.MoveX(100, over: 1)));
+        Assert.True(AsksForFrame(() => shown.Get<Panel>().Color = Color.White));
+        Assert.True(AsksForFrame(() => shown.X = 1));
+        Assert.True(AsksForFrame(shown.Destroy));
+
+        bool AsksForFrame(Action change)
+        {
+            Game.Step();
+            Draw(75, 133).Dispose();
+            change();
+            Game.Step();
+            return Scene.NeedsRedraw;
+        }
+    }
+
+    [Fact]
+    public void Confetti_shows_for_its_lifetime()
+    {
+        var empty = Scene.CapturePng(0.2f);
+        var burst = Game.Add(new ParticleSystem(new ParticleStyle([Red]) { Lifetime = 1 }));
+
+        Game.Run(0.3f);
+        Assert.True(burst.IsPlaying);
+        Assert.NotEqual(empty, Scene.CapturePng(0.2f));
+
+        Game.Run(0.8f);
+        Assert.False(burst.IsPlaying);
+        Assert.Equal(empty, Scene.CapturePng(0.2f));
+    }
+
+    private static Node Square(Color color) => new Node("square").Sized(100).With(new Panel { Color = color });
+
+    private SKBitmap Draw(int width, int height)
+    {
+        var window = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(window);
+        Scene.Draw(canvas, width, height);
+        return window;
+    }
+}

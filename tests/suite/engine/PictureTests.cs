@@ -1,0 +1,141 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Riddlebox.Tests;
+
+public sealed class PictureTests : EngineTest
+{
+    /// <summary>White on the left, blue on the right.</summary>
+    private const string Flag = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" viewBox="0 0 2 1">
+          <rect width="1" height="1" fill="white"/><rect x="1" width="1" height="1" fill="blue"/>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData("png", SKEncodedImageFormat.Png)]
+    [InlineData("jpg", SKEncodedImageFormat.Jpeg)]
+    [InlineData("webp", SKEncodedImageFormat.Webp)]
+    public void Raster_pictures_load_by_name_at_their_native_size(string extension, SKEncodedImageFormat format)
+    {
+        Game.WriteContent($"art/red.{extension}", RedPicture(60, 40, format));
+
+        var image = Show("art/red");
+
+        Assert.Equal(new Vector2(60, 40), image.Node.Size);
+        Assert.True(ColorsAt((25, 15)) is [{ Red: > 250, Blue: < 5 }]);
+    }
+
+    [Fact]
+    public void A_drawing_can_be_tinted_partly_filled_and_blurred()
+    {
+        Game.WriteContent("flag.svg", Flag);
+        var image = Show("flag");
+        Assert.Equal([SKColors.White, SKColors.Blue], ColorsAt((-3, 0), (3, 0)));
+
+        (image.Color, image.FillAmount) = (new Color(0, 1, 1), 0.75f);
+        Assert.Equal([SKColors.Cyan, SKColors.Blue, SKColors.Black], ColorsAt((-50, 0), (45, 0), (55, 0)));
+
+        image.EffectAmount = 1;
+        Assert.InRange(ColorsAt((3, 0))[0].Green, 30, 225);
+    }
+
+    [Theory]
+    [InlineData(ImageFit.Contain, 100, 50)]
+    [InlineData(ImageFit.Cover, 200, 100)]
+    [InlineData(ImageFit.Stretch, 100, 100)]
+    public void A_picture_is_fitted_and_never_sticks_out(ImageFit fit, float width, float height)
+    {
+        Game.WriteContent("flag.svg", Flag);
+        var image = Show("flag");
+
+        (image.Fit, image.Node.Size) = (fit, new Vector2(100));
+
+        Assert.Equal(new Vector2(width, height), image.PictureBounds.Size);
+        Assert.Equal([SKColors.Blue, SKColors.Black], ColorsAt((45, 0), (55, 0)));
+    }
+
+    [Fact]
+    public void A_drawing_that_was_not_ready_for_a_frame_asks_for_another()
+    {
+        Game.WriteContent("flag.svg", Flag);
+        Show("flag");
+        Game.Step();
+        using var window = new SKBitmap(750, 1334);
+        using var canvas = new SKCanvas(window);
+
+        while (!Scene.Draw(canvas, window.Width, window.Height))
+        {
+            Game.Await(() =>
+            {
+                Game.Step();
+                return Scene.NeedsRedraw;
+            });
+        }
+
+        Assert.Equal(SKColors.Blue, window.GetPixel(425, 667));
+    }
+
+    [Theory]
+    [InlineData("other.png", "")]
+    [InlineData("bad.png", "")]
+    [InlineData("bad.jpg", Flag)]
+    [InlineData("bad.svg", "garbage")]
+    [InlineData("bad.svg", """<svg width="10" height="10"><rect""")]
+    public void A_missing_or_undecodable_picture_shows_nothing_and_warns_once(string file, string text)
+    {
+        Game.WriteContent(file, text);
+        Show("bad");
+        Show("bad");
+
+        Assert.Equal([SKColors.Black], ColorsAt((0, 0)));
+        Assert.Contains("\"bad\"", Assert.Single(Game.Warnings));
+    }
+
+    [Theory]
+    [InlineData("../secret")]
+    [InlineData("art/../../secret")]
+    [InlineData("..\\secret")]
+    [InlineData("{outside}")]
+    [InlineData("secret\0")]
+    public void A_name_cannot_leave_the_content_folder(string name)
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside["secret.svg"], Flag);
+        Directory.CreateDirectory(outside["content/art"]);
+        var resources = new Resources(outside["content"]);
+        name = name.Replace("{outside}", outside["secret"]);
+
+        Assert.True(resources.Picture(name).IsEmpty);
+        Assert.Null(resources.ReadFile(name + ".svg"));
+        Assert.Null(resources.RenderPng(name));
+        Assert.Empty(resources.List(name.Replace("secret", "")));
+    }
+
+    [Fact]
+    public void Downloaded_bytes_are_decoded_only_as_whole_raster_pictures_of_a_sane_size()
+    {
+        var png = RedPicture(300, 200, SKEncodedImageFormat.Png);
+
+        Assert.Equal(new Vector2(300, 200), Picture.Decode(png)?.Size);
+        Assert.Null(Picture.Decode(png[..(png.Length / 2)]));
+        Assert.Null(Picture.Decode([]));
+        Assert.Null(Picture.Decode(Encoding.UTF8.GetBytes(Flag)));
+        Assert.Null(Picture.Decode(RedPicture(4100, 4100, SKEncodedImageFormat.Jpeg)));
+    }
+
+    private static byte[] RedPicture(int width, int height, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Red);
+        using var encoded = bitmap.Encode(format, quality: 100);
+        return encoded.ToArray();
+    }
+
+    private Image Show(string name)
+    {
+        var image = Game.Add(new Node("image")).Add(new Image { Picture = Scene.Resources.Picture(name) });
+        image.SetNativeSize();
+        return image;
+    }
+}

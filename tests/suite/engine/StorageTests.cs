@@ -1,0 +1,123 @@
+namespace Riddlebox.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly FillingDisk disk = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Preferences_keep_their_values_and_types_over_a_restart()
+    {
+        using (var first = Start())
+        {
+            first.Scene.Preferences.SetInt("number", int.MinValue);
+            first.Scene.Preferences.SetString("text", "\"謎\"\n");
+            first.Scene.Preferences.SetString("cut", "🔍"[..1]);
+            first.Scene.Preferences.SetInt("gone", 1);
+            first.Scene.Preferences.DeleteKey("gone");
+        }
+
+        using var second = Start();
+        var stored = second.Scene.Preferences;
+
+        Assert.Equal((int.MinValue, "\"謎\"\n"), (stored.GetInt("number"), stored.GetString("text")));
+        Assert.Equal((0, "", false), (stored.GetInt("text"), stored.GetString("number"), stored.HasKey("gone")));
+    }
+
+    [Fact]
+    public void Preferences_reach_the_disk_after_a_flush_or_on_leaving_and_only_when_changed()
+    {
+        using var game = Start();
+        var preferences = game.Scene.Preferences;
+
+        Assert.Equal(0, WritesAfterSetting(1, () => { }));
+        Assert.Equal(1, WritesAfterSetting(2, preferences.Flush));
+        Assert.Equal(1, WritesAfterSetting(2, preferences.Flush));
+        Assert.Equal(2, WritesAfterSetting(3, () => game.Scene.SetBackground(true)));
+
+        int WritesAfterSetting(int value, Action then)
+        {
+            preferences.SetInt("key", value);
+            then();
+            game.Step();
+            return disk.Writes;
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"key": 1, "torn""")]
+    [InlineData("[1]")]
+    [InlineData("""{"key": 1, "other": 1.5}""")]
+    [InlineData("""{"key": 1, "other": null}""")]
+    public void Damaged_preferences_are_set_aside_and_never_overwritten(string damaged)
+    {
+        File.WriteAllText(folder["preferences.json"], damaged);
+        File.WriteAllText(folder["preferences.json.damaged-1"], "earlier");
+
+        using (var game = Start())
+        {
+            Assert.False(game.Scene.Preferences.HasKey("key"));
+            Assert.Single(game.Warnings);
+            game.Scene.Preferences.SetInt("key", 2);
+        }
+
+        Assert.Equal("earlier", File.ReadAllText(folder["preferences.json.damaged-1"]));
+        Assert.Equal(damaged, File.ReadAllText(folder["preferences.json.damaged-2"]));
+    }
+
+    [Fact]
+    public void A_write_that_is_cut_off_leaves_the_old_file_is_logged_and_is_made_up_for()
+    {
+        using var game = Start();
+        game.Scene.Preferences.SetString("key", "old");
+        Flush();
+
+        disk.IsFull = true;
+        game.Scene.Preferences.SetString("key", "new");
+        Assert.Contains("old", Flush());
+        Assert.Contains("preferences.json", Assert.Single(game.TakeErrors()));
+
+        disk.IsFull = false;
+        Assert.Contains("new", Flush());
+
+        string Flush()
+        {
+            game.Scene.Preferences.Flush();
+            game.Step(2);
+            return File.ReadAllText(folder["preferences.json"]);
+        }
+    }
+
+    private ServiceScene Start() => new(files: new DataFolder(folder.Path, disk));
+
+    /// <summary>The real disk, which once full breaks a write off after its first byte.</summary>
+    private sealed class FillingDisk : IDisk
+    {
+        private readonly Disk real = new();
+
+        public bool IsFull { get; set; }
+
+        public int Writes { get; private set; }
+
+        public bool Exists(string path) => real.Exists(path);
+
+        public byte[] Read(string path) => real.Read(path);
+
+        public void Move(string from, string to) => real.Move(from, to);
+
+        public void Delete(string path) => real.Delete(path);
+
+        public void Write(string path, byte[] bytes)
+        {
+            Writes++;
+            real.Write(path, IsFull ? bytes[..1] : bytes);
+            if (IsFull)
+            {
+                throw new IOException("No space left on device.");
+            }
+        }
+    }
+}
