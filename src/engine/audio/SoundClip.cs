@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Riddlebox.Engine;
 
-/// <summary>An Ogg Vorbis file. Its length is known at once; its samples are decoded off the main thread when needed.</summary>
+/// <summary>
+/// An Ogg Vorbis file. Its length is known at once; its samples are decoded off the main thread when needed.
+/// </summary>
 internal sealed class SoundClip
 {
     private readonly Lazy<Task<short[]>> samples;
@@ -23,10 +25,10 @@ internal sealed class SoundClip
     /// <summary>The sound in mono, or null while it is being decoded.</summary>
     public short[]? Samples => samples.Value.IsCompleted ? samples.Value.Result : null;
 
-    public void BeginDecoding() => _ = samples.Value;
+    public static SoundClip? TryOpen(string file) => Read(file, reader =>
+        new SoundClip(reader.TotalTime.TotalSeconds, reader.SampleRate, () => Read(file, Decode) ?? []));
 
-    public static SoundClip? TryOpen(string file) =>
-        Read(file, reader => new SoundClip(reader.TotalTime.TotalSeconds, reader.SampleRate, () => Read(file, Decode) ?? []));
+    public void BeginDecoding() => _ = samples.Value;
 
     private static T? Read<T>(string file, Func<VorbisReader, T> read)
         where T : class

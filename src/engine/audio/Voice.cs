@@ -1,6 +1,8 @@
 namespace Riddlebox.Engine;
 
-/// <summary>One playing of a sound. Whether it has finished goes by game time, so it is the same without a device.</summary>
+/// <summary>
+/// One playing of a sound. Whether it has finished goes by game time, so it is the same without a device.
+/// </summary>
 public sealed class Voice
 {
     private readonly SoundClip clip;

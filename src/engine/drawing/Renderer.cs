@@ -67,7 +67,8 @@ internal sealed class Renderer : IDisposable
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsEnabled: true, Alpha: > 0 } graphic && (isInView || graphic.Overflows))
+            if (node.Components[i] is Graphic { IsEnabled: true, Alpha: > 0 } graphic
+                && (isInView || graphic.Overflows))
             {
                 graphic.Draw(painter, area);
             }

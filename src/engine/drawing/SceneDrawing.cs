@@ -5,7 +5,9 @@ namespace Riddlebox.Engine;
 /// <summary>The two ways to see a scene: in a window's pixels, and as a file.</summary>
 public static class SceneDrawing
 {
-    /// <summary>Draws one frame. Pictures that are still loading are left out and ask for another frame later.</summary>
+    /// <summary>
+    /// Draws one frame. Pictures that are still loading are left out and ask for another frame later.
+    /// </summary>
     /// <returns>Whether nothing had to be left out.</returns>
     public static bool Draw(this Scene scene, SKCanvas canvas, int width, int height)
     {

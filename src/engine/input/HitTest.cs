@@ -3,7 +3,8 @@ namespace Riddlebox.Engine;
 public static class HitTest
 {
     /// <summary>The frontmost node under a canvas point that takes the pointer or blocks it.</summary>
-    public static Node? NodeAt(this Node root, Vector2 point) => root.Bounds.Contains(point) ? Search(root, point) : null;
+    public static Node? NodeAt(this Node root, Vector2 point) =>
+        root.Bounds.Contains(point) ? Search(root, point) : null;
 
     private static Node? Search(Node node, Vector2 pointInParent)
     {

@@ -5,7 +5,9 @@ internal sealed class PinchRouter(Node root)
 {
     private const float ZoomPerNotch = 1.15f;
 
-    /// <summary>A wheel has no fingers to lift, so its pinch ends after a rest: long enough to take a good look.</summary>
+    /// <summary>
+    /// A wheel has no fingers to lift, so its pinch ends after a rest: long enough to take a good look.
+    /// </summary>
     private const int WheelRestSteps = 3 * Scene.StepsPerSecond;
 
     private IPinchHandler? pinched;

@@ -1,6 +1,8 @@
 namespace Riddlebox.Engine;
 
-/// <summary>Turns the pointer's movements into the enter, down, up, click, exit and drag events of its targets.</summary>
+/// <summary>
+/// Turns the pointer's movements into the enter, down, up, click, exit and drag events of its targets.
+/// </summary>
 internal sealed class PointerRouter(Node root)
 {
     /// <summary>A hand wobbles while it clicks; only a press that moves farther than this is a drag.</summary>

@@ -83,7 +83,8 @@ public sealed class ScrollView : Graphic, IDragHandler
     internal Box? WindowOn(Node node) =>
         node == Content ? Viewport.Bounds with { Min = Viewport.Bounds.Min - Content.Origin } : null;
 
-    internal void Wheel(float notches) => glideLeft = Math.Clamp(glideLeft - (notches * WheelStride), -Offset, Range - Offset);
+    internal void Wheel(float notches) =>
+        glideLeft = Math.Clamp(glideLeft - (notches * WheelStride), -Offset, Range - Offset);
 
     protected internal override void OnUpdate()
     {

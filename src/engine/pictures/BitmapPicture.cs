@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static SkiaSharp.SKEncodedImageFormat;
 
 namespace Riddlebox.Engine;
 
@@ -12,7 +13,7 @@ internal sealed class BitmapPicture(SKImage image) : CachedPicture(new Vector2(i
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Webp }
+        if (codec is not { EncodedFormat: Png or Jpeg or Webp }
             || (long)codec.Info.Width * codec.Info.Height > MostPixels)
         {
             return null;

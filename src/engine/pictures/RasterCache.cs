@@ -25,7 +25,9 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>Shrinks to the budget. A large window's pictures alone may exceed it; those on show still stay.</summary>
+    /// <summary>
+    /// Shrinks to the budget. A large window's pictures alone may exceed it; those on show still stay.
+    /// </summary>
     public void EndFrame()
     {
         while (bytes > BudgetBytes && rasters.Count > usedInFrame.Count)

@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace Riddlebox.Engine;
 
-/// <summary>A bundled SVG file. Its size is known at once; the drawing is parsed off the main thread when first needed.</summary>
+/// <summary>
+/// A bundled SVG file. Its size is known at once; the drawing is parsed off the main thread when first needed.
+/// </summary>
 internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPicture(size)
 {
     /// <summary>The parser keeps tables that all its documents share.</summary>

@@ -20,7 +20,8 @@ public sealed class Http : IDisposable
     public HttpCall Get(string? url) => Send(HttpMethod.Get, url);
 
     /// <summary>Starts a request. It never throws: whatever goes wrong ends up in the result.</summary>
-    public HttpCall Send(HttpMethod method, string? url, IEnumerable<(string Name, string Value)>? headers = null, byte[]? body = null)
+    public HttpCall Send(
+        HttpMethod method, string? url, IEnumerable<(string Name, string Value)>? headers = null, byte[]? body = null)
     {
         var call = new HttpCall(cancellation => Exchange(method, url, headers ?? [], body, cancellation));
         calls.RemoveAll(earlier => earlier.IsDone);

@@ -17,7 +17,8 @@ public sealed class HttpCall
 
     public Wait Completion => Wait.Until(() => IsDone);
 
-    public HttpResult Result => IsDone ? exchange.Result : throw new InvalidOperationException("No answer has come yet.");
+    public HttpResult Result =>
+        IsDone ? exchange.Result : throw new InvalidOperationException("No answer has come yet.");
 
     /// <summary>Gives the request up.</summary>
     public void Abandon() => abandon();

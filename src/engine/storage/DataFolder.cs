@@ -21,9 +21,12 @@ public sealed class DataFolder(string path, IDisk disk)
         return Exists(name) && Try("read", name, () => bytes = disk.Read(PathOf(name))) ? bytes : null;
     }
 
-    public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public string? ReadText(string name) =>
+        Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
-    /// <summary>Replaces a file so that, wherever the write is cut off, either the old or the new one is left.</summary>
+    /// <summary>
+    /// Replaces a file so that, wherever the write is cut off, either the old or the new one is left.
+    /// </summary>
     public bool Write(string name, byte[] bytes) => Try("write", name, () =>
     {
         var draft = PathOf(name + ".tmp");

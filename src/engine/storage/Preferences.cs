@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Riddlebox.Engine;
 
 /// <summary>
-/// Whole numbers and texts by key, kept in one JSON file. A key that is absent or of the other type reads as 0 or empty.
+/// Whole numbers and texts by key, kept in one JSON file. A key that is absent or of the other type reads as 0 or
+/// empty.
 /// </summary>
 public sealed class Preferences
 {

@@ -72,5 +72,6 @@ internal static class LineBreaker
         return left is ' ' or '-' or '—' or >= FirstUnspacedCharacter || right >= FirstUnspacedCharacter;
     }
 
-    private static bool IsAmong(string characters, int codePoint) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+    private static bool IsAmong(string characters, int codePoint) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 }

@@ -73,7 +73,7 @@ internal static partial class RichText
         return paired.OrderBy(tag => tag.Index);
     }
 
-    private static TextStyle? Apply(Match tag, TextStyle style) => (NameOf(tag), tag.Groups["value"].Value.Trim('"')) switch
+    private static TextStyle? Apply(Match tag, TextStyle style) => (NameOf(tag), ValueOf(tag)) switch
     {
         ("b", "") => style with { IsBold = true },
         ("color", var value) when Color.Parse(value) is { } color => style with { Color = color },
@@ -83,6 +83,8 @@ internal static partial class RichText
     };
 
     private static string NameOf(Match tag) => tag.Groups["name"].Value;
+
+    private static string ValueOf(Match tag) => tag.Groups["value"].Value.Trim('"');
 
     [GeneratedRegex("<(?:(?<closing>/)(?<name>b|color|size)|(?<name>b|color|size)(?:=(?<value>[^<>]*))?)>")]
     private static partial Regex Tag();

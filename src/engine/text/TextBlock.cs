@@ -18,7 +18,9 @@ internal sealed class TextBlock
         this.letters = letters;
         this.tracking = tracking;
         lines = LineBreaker.Break(letters, WidthOf, width).ConvertAll(range => Measure(range, lineHeight));
-        Size = lines.Count == 0 ? Vector2.Zero : new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height));
+        Size = lines.Count == 0
+            ? Vector2.Zero
+            : new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height));
     }
 
     public Vector2 Size { get; }
@@ -35,7 +37,8 @@ internal sealed class TextBlock
         var top = 0f;
         foreach (var line in lines)
         {
-            var pen = new SKPoint(-line.Width * (int)align / 2, top + (line.Height / 2) + (line.FontSize * BaselineDrop));
+            var baseline = top + (line.Height / 2) + (line.FontSize * BaselineDrop);
+            var pen = new SKPoint(-line.Width * (int)align / 2, baseline);
             for (var i = line.Letters.Start.Value; i < Math.Min(line.Letters.End.Value, count); i++)
             {
                 if (!placed.TryGetValue(letters[i].Style, out var run))

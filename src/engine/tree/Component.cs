@@ -42,7 +42,9 @@ public abstract class Component
     /// <summary>Calls an action after a delay, even if the node has been hidden by then.</summary>
     public Job After(float seconds, Action action) => Scene.Scheduler.Add(new DelayedCall(this, seconds, action));
 
-    /// <summary>Runs a routine up to its first wait now, and the rest in later steps. Hiding the node stops it.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait now, and the rest in later steps. Hiding the node stops it.
+    /// </summary>
     public Job StartRoutine(IEnumerable<Wait> steps) => Scene.Scheduler.Add(new Routine(this, steps).Begin());
 
     /// <summary>Cancels all delayed calls and routines of this component.</summary>

@@ -163,7 +163,8 @@ public sealed partial class Node(string name)
 
     public override string ToString() => Path;
 
-    internal static Node CreateRoot(string name, Vector2 size) => new(name) { isRoot = true, IsShown = true, Size = size };
+    internal static Node CreateRoot(string name, Vector2 size) =>
+        new(name) { isRoot = true, IsShown = true, Size = size };
 
     /// <summary>Like <see cref="GetAbove{T}"/>, but passes over components that are switched off.</summary>
     internal T? GetRunningAbove<T>()

@@ -80,7 +80,9 @@ public static class NodeBuilding
         return node;
     }
 
-    /// <summary>Adds children from back to front. Nulls are skipped, so that a layout can hold optional parts.</summary>
+    /// <summary>
+    /// Adds children from back to front. Nulls are skipped, so that a layout can hold optional parts.
+    /// </summary>
     public static Node Holding(this Node node, params IEnumerable<Node?> children)
     {
         foreach (var child in children.OfType<Node>())

@@ -1,6 +1,8 @@
 namespace Riddlebox.Engine;
 
-/// <summary>A tween or a sequence. It starts by itself at the next step, and ends with its node at the latest.</summary>
+/// <summary>
+/// A tween or a sequence. It starts by itself at the next step, and ends with its node at the latest.
+/// </summary>
 public abstract class Animation
 {
     private protected Animation(Node target)

@@ -1,6 +1,8 @@
 namespace Riddlebox.Engine;
 
-/// <summary>Changes one property over time. When it begins, it takes over from any other tween of that property.</summary>
+/// <summary>
+/// Changes one property over time. When it begins, it takes over from any other tween of that property.
+/// </summary>
 public sealed class Tween : Animation
 {
     public const int Forever = -1;

@@ -22,8 +22,8 @@ public static class Tweening
 
     public static Tween ScaleTo(this Node node, float scale, float over) => node.ScaleTo(new Vector2(scale), over);
 
-    public static Tween ScaleY(this Node node, float y, float over) =>
-        node.Animate(nameof(node.Scale), () => node.Scale.Y, y, over, value => node.Scale = node.Scale with { Y = value });
+    public static Tween ScaleY(this Node node, float y, float over) => node.Animate(
+        nameof(node.Scale), () => node.Scale.Y, y, over, value => node.Scale = node.Scale with { Y = value });
 
     public static Tween RotateTo(this Node node, float degrees, float over) =>
         node.Animate(nameof(node.Rotation), () => node.Rotation, degrees, over, value => node.Rotation = value);
@@ -36,8 +36,8 @@ public static class Tweening
     public static Tween FadeTo(this Graphic graphic, float alpha, float over) =>
         graphic.Node.Animate(nameof(graphic.Color), () => graphic.Alpha, alpha, over, value => graphic.Alpha = value);
 
-    public static Tween FillTo(this Image image, float amount, float over) =>
-        image.Node.Animate(nameof(image.FillAmount), () => image.FillAmount, amount, over, now => image.FillAmount = now);
+    public static Tween FillTo(this Image image, float amount, float over) => image.Node.Animate(
+        nameof(image.FillAmount), () => image.FillAmount, amount, over, now => image.FillAmount = now);
 
     /// <summary>Runs a number between two values, for as long as the node lives.</summary>
     public static Tween TweenValue(this Node node, float from, float to, float over, Action<float> show) =>
@@ -71,7 +71,8 @@ public static class Tweening
         }
     }
 
-    private static Tween Animate(this Node node, string? property, Func<float> read, float to, float over, Action<float> write) =>
+    private static Tween Animate(
+        this Node node, string? property, Func<float> read, float to, float over, Action<float> write) =>
         node.Animate(property, () => new Vector2(read()), new Vector2(to), over, value => write(value.X));
 
     private static Tween Animate(

@@ -5,7 +5,9 @@ using Riddlebox.Data;
 
 namespace Riddlebox.Tests;
 
-/// <summary>A scene for the engine or the services alone: real HTTP, its own content folder and a hand-moved clock.</summary>
+/// <summary>
+/// A scene for the engine or the services alone: real HTTP, its own content folder and a hand-moved clock.
+/// </summary>
 internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

@@ -34,7 +34,8 @@ public sealed class DrawingTests : EngineTest
     public void A_list_draws_the_rows_in_view_and_leaves_out_the_others()
     {
         // Each row's flag reaches into the view, so it would show if its row were drawn.
-        var rows = Enumerable.Range(0, 6).Select(i => Square(Color.White).Holding(Square(Red).Sized(20, 2000).At(70 + (i * 20), 0)));
+        var rows = Enumerable.Range(0, 6)
+            .Select(i => Square(Color.White).Holding(Square(Red).Sized(20, 2000).At(70 + (i * 20), 0)));
         var content = new Node("rows").With(new Column(0)).Holding(rows);
         Game.Add(ScrollView.Around("list", content, Color.Clear).Sized(600, 200)).Get<ScrollView>().Offset = 150;
 

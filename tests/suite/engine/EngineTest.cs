@@ -28,6 +28,7 @@ public abstract class EngineTest : IDisposable
     private protected SKColor[] ColorsAt(params (float X, float Y)[] points)
     {
         using var capture = SKBitmap.Decode(Scene.CapturePng());
-        return [.. points.Select(at => capture.GetPixel((capture.Width / 2) + (int)at.X, (capture.Height / 2) - (int)at.Y))];
+        var (x, y) = (capture.Width / 2, capture.Height / 2);
+        return [.. points.Select(at => capture.GetPixel(x + (int)at.X, y - (int)at.Y))];
     }
 }

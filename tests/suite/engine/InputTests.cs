@@ -153,7 +153,8 @@ public sealed class InputTests : EngineTest
 
     private ScrollView AddList(int rows)
     {
-        var content = new Node("rows").With(new Column(0)).Holding(Enumerable.Range(0, rows).Select(i => Button($"row{i}")));
+        var content = new Node("rows").With(new Column(0))
+            .Holding(Enumerable.Range(0, rows).Select(i => Button($"row{i}")));
         var list = Game.Add(ScrollView.Around("list", content, Color.White).Sized(400));
         Game.Step();
         return list.Get<ScrollView>();

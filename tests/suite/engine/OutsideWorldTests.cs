@@ -11,7 +11,8 @@ public sealed class OutsideWorldTests : EngineTest
             HttpMethod.Post, server.Url, [("Authorization", "Bearer x"), ("Content-Type", "text/plain")], [.. "hi"u8]));
 
         var sent = Assert.Single(server.Requests);
-        Assert.Equal(("Bearer x", "text/plain", "hi"), (sent.Headers["Authorization"], sent.Headers["Content-Type"], sent.Body));
+        Assert.Equal(("Bearer x", "text/plain"), (sent.Headers["Authorization"], sent.Headers["Content-Type"]));
+        Assert.Equal("hi", sent.Body);
         Assert.Equal((500, "謎", false), (result.Status, result.Text, result.IsNetworkError));
         Assert.NotNull(result.Error);
     }

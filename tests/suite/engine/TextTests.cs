@@ -66,7 +66,7 @@ public sealed class TextTests : EngineTest
     [InlineData(TextAlign.Start, -82)]
     [InlineData(TextAlign.Centre, -20)]
     [InlineData(TextAlign.End, 42)]
-    public void Letters_are_drawn_aligned_in_their_colours_and_keep_their_place_while_typed(TextAlign align, float first)
+    public void Letters_are_aligned_and_coloured_and_keep_their_place_while_typed(TextAlign align, float first)
     {
         var label = Add("■<color=#ff0000>■</color>");
         label.Align = align;
