@@ -8,7 +8,7 @@ public static class HitTest
 
     private static Node? Search(Node node, Vector2 pointInParent)
     {
-        if (!node.IsActive || node.IsCollapsed)
+        if (!node.IsActive || node.IsCollapsed || node.IgnoresPointer)
         {
             return null;
         }

@@ -35,6 +35,9 @@ public sealed partial class Node
     /// <summary>The node keeps the pointer from what lies behind it, even without a handler of its own.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>The pointer passes through the node and everything in it.</summary>
+    public bool IgnoresPointer { get; set; }
+
     public float X { get => Position.X; set => Position = Position with { X = value }; }
 
     public float Y { get => Position.Y; set => Position = Position with { Y = value }; }

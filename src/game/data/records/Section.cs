@@ -3,6 +3,9 @@ namespace Riddlebox.Data;
 /// <summary>One question, chat row or page of a stage. Each mode reads only its own fields.</summary>
 public sealed class Section(JsonFields json)
 {
+    /// <summary>A section without any keys.</summary>
+    public static Section Blank { get; } = JsonFields.Parse("{}", row => new Section(row));
+
     public int AnalyticsID { get; } = json.ReadInt("analytics_id");
     public int CpeID { get; } = json.ReadInt("cpeId");
     public string? Illust { get; } = json.ReadText("illust");

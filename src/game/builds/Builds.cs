@@ -1,0 +1,12 @@
+namespace Riddlebox;
+
+/// <summary>The games that this program can start. Each has its own file.</summary>
+public static partial class Builds
+{
+    public static Build Default => Picture;
+
+    public static IReadOnlyList<Build> All =>
+    [
+        Picture,
+    ];
+}

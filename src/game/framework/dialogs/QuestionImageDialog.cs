@@ -1,0 +1,13 @@
+namespace Riddlebox.Framework;
+
+/// <summary>The current question's picture.</summary>
+public sealed class QuestionImageDialog : DialogBase
+{
+    public override void Create() => SetPointerClick("btn_close", Close);
+
+    public override void Initialize()
+    {
+        Game.isPlaying = false;
+        Node["summary"].Picture = Illustrations.Load("illust/question_image/", Game.Section.QuestionImage);
+    }
+}

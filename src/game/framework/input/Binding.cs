@@ -1,0 +1,24 @@
+namespace Riddlebox.Framework;
+
+/// <summary>Makes nodes into buttons. Screens, dialogs and a build's own bindings all go through these.</summary>
+public static class Binding
+{
+    public static Node OnClick(this Node node, Action action) => node.On(CallbackType.PointerClick, action);
+
+    /// <summary>A click without press feedback, for pictures and cards that fill much of the screen.</summary>
+    public static Node OnTap(this Node node, Action action) => node
+        .On(CallbackType.PointerDown, () => { }, CustomClickEvent.Animation.None)
+        .On(CallbackType.PointerUp, () => { }, CustomClickEvent.Animation.None)
+        .OnClick(action);
+
+    public static Node On(
+        this Node node,
+        CallbackType type,
+        Action action,
+        CustomClickEvent.Animation animation = CustomClickEvent.Animation.Default)
+    {
+        var button = node.GetOrNone<CustomClickEvent>() ?? node.Add(new CustomClickEvent());
+        button.RegisterCallback(type, action, animation);
+        return node;
+    }
+}

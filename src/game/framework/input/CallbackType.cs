@@ -1,0 +1,10 @@
+namespace Riddlebox.Framework;
+
+public enum CallbackType
+{
+    PointerEnter,
+    PointerDown,
+    PointerUp,
+    PointerClick,
+    PointerExit,
+}

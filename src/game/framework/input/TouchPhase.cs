@@ -1,0 +1,8 @@
+namespace Riddlebox.Framework;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Ended,
+}

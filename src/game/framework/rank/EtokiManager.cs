@@ -1,0 +1,71 @@
+namespace Riddlebox.Framework;
+
+/// <summary>The class points and the rank that they earn.</summary>
+public sealed partial class EtokiManager : SceneSingleton<EtokiManager>
+{
+    private const string GameTypeKey = "GameType";
+    private const string ClassPointKey = "ClassPoint";
+
+    public int initPoint { get; init; } = 60;
+
+    /// <summary>The top of the gauge. The points themselves have no upper bound.</summary>
+    public int maxPoint { get; init; } = 180;
+
+    /// <summary>The ranks, lowest first.</summary>
+    public IReadOnlyList<string> ClassNames { get; init; } = [];
+
+    /// <summary>The most points of each rank.</summary>
+    public IReadOnlyList<int> ClassPoints { get; init; } = [];
+
+    /// <summary>The rank is worked out at the start, and not only at the first answer.</summary>
+    public bool EnableClassPoint { get; init; }
+
+    public int ClassPoint { get; set; }
+
+    /// <summary>The name of the current rank; empty until it has been worked out.</summary>
+    public string NowClass { get; private set; } = "";
+
+    /// <summary>Works out the rank and stores the points.</summary>
+    /// <param name="animation">A change of rank is announced.</param>
+    public void SetClass(bool animation)
+    {
+        var rank = Math.Min(ClassPoints.TakeWhile(most => most < ClassPoint).Count(), ClassPoints.Count - 1);
+        var previousName = NowClass;
+        NowClass = ClassNames.ElementAtOrDefault(rank) ?? "";
+        Save();
+        if (animation && NowClass != previousName)
+        {
+            Announce(rank, previous: Math.Max(ClassNames.ToList().IndexOf(previousName), 0));
+        }
+    }
+
+    public void Save()
+    {
+        Scene.Preferences.SetString(GameTypeKey, "etoki");
+        Scene.Preferences.SetInt(ClassPointKey, ClassPoint);
+    }
+
+    protected override void OnStarted()
+    {
+        CheckSaveData();
+        LoadPictureList();
+    }
+
+    private static void Announce(int rank, int previous)
+    {
+        UIManager.Instance.GetDialog<ClassDialog>().SetImage(rank >= previous ? 1 : 0, rank);
+        AdvertisingManager.Instance.HideRectangle();
+        AdvertisingManager.Instance.ShowBanner();
+        UIManager.Instance.ShowDialog(nameof(ClassDialog), UIManager.UsualSlideTime);
+    }
+
+    private void CheckSaveData()
+    {
+        ClassPoint = Scene.Preferences.HasKey(GameTypeKey) ? Scene.Preferences.GetInt(ClassPointKey) : initPoint;
+        Save();
+        if (EnableClassPoint)
+        {
+            SetClass(animation: false);
+        }
+    }
+}

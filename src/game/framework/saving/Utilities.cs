@@ -1,0 +1,23 @@
+using System.Collections;
+
+namespace Riddlebox.Framework;
+
+public static class Utilities
+{
+    /// <summary>Writes maps, lists, texts, bools and numbers as JSON on one line. Nothing in a text is escaped.</summary>
+    /// <param name="addQuoteEscapes">Puts a backslash before every quote, for JSON that goes inside a JSON text.</param>
+    public static string ConvertToJsonString(object data, bool addQuoteEscapes = false)
+    {
+        var quote = addQuoteEscapes ? "\\\"" : "\"";
+        return Convert(data);
+
+        string Convert(object value) => value switch
+        {
+            SaveMap map => $"{{{string.Join(',', map.Select(member => $"{Convert(member.Key)}:{Convert(member.Value)}"))}}}",
+            string text => quote + text + quote,
+            IEnumerable list => $"[{string.Join(',', list.Cast<object>().Select(Convert))}]",
+            bool flag => flag ? "true" : "false",
+            _ => $"{value}",
+        };
+    }
+}

@@ -1,0 +1,34 @@
+namespace Riddlebox.Framework;
+
+/// <summary>Plays the build's particle effects as children of its node, and removes each when it has finished.</summary>
+public sealed class ParticleManager(IReadOnlyDictionary<string, ParticleStyle> useParticles) : SceneSingleton<ParticleManager>
+{
+    public void PlayParticle(string name, Vector2 position, float scale) =>
+        Play(name, position)?.Node.Scale = new Vector2(scale);
+
+    public void PlayParticle(string name, Vector2 position, Color color) => Play(name, position)?.Color = color;
+
+    public void StopParticle() => Node.DestroyChildren();
+
+    public void UpdateTask()
+    {
+        for (var i = Node.Children.Count - 1; i >= 0; i--)
+        {
+            if (!Node.Children[i].Get<ParticleSystem>().IsPlaying)
+            {
+                Node.Children[i].Destroy();
+            }
+        }
+    }
+
+    private ParticleSystem? Play(string name, Vector2 position)
+    {
+        if (!useParticles.TryGetValue(name, out var style))
+        {
+            Log.Error($"This build has no particle effect \"{name}\".");
+            return null;
+        }
+
+        return Node.Add(new Node(name) { Position = position }).Add(new ParticleSystem(style));
+    }
+}

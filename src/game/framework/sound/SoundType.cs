@@ -1,0 +1,7 @@
+namespace Riddlebox.Framework;
+
+public enum SoundType
+{
+    SoundEffect,
+    Music,
+}

@@ -1,0 +1,26 @@
+using System.Text.Json.Nodes;
+
+namespace Riddlebox.Testing;
+
+/// <summary>Passes the bundled documents through a test's changes.</summary>
+internal sealed class EditingServer(HttpMessageHandler bundled, Setup setup) : DelegatingHandler(bundled)
+{
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+        if (request.RequestUri!.AbsolutePath.StartsWith("/documents/", StringComparison.Ordinal) && response.IsSuccessStatusCode)
+        {
+            var document = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false))!;
+            foreach (var (key, value) in JsonNode.Parse($"{{{setup.Status}}}")!.AsObject())
+            {
+                document["status"]![key] = value?.DeepClone();
+                document["status_android"]![key] = value?.DeepClone();
+            }
+
+            setup.EditDocument?.Invoke(document);
+            response.Content = new StringContent(document.ToJsonString());
+        }
+
+        return response;
+    }
+}

@@ -1,0 +1,210 @@
+using Riddlebox.Framework;
+
+namespace Riddlebox.Testing;
+
+/// <summary>
+/// Plays a real build without a window, on a virtual clock. An error or warning in the log that the test did not
+/// expect fails it. This file holds the game's life and the passing of time.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    /// <summary>Game seconds after which something that is waited for counts as never coming.</summary>
+    private const float Patience = 20;
+
+    /// <summary>How long a step waits, in real time, for an answer that is on its way.</summary>
+    private static readonly TimeSpan NetworkPause = TimeSpan.FromMilliseconds(2);
+
+    private readonly Build _build;
+    private readonly List<string> _expected = [];
+    private Setup _setup;
+    private int _checkedLines;
+    private bool _hasFailed;
+
+    private Player(Build build, Setup setup)
+    {
+        (_build, _setup) = (build, setup);
+        foreach (var (name, text) in setup.Files)
+        {
+            File.WriteAllText(Folder[name], text);
+        }
+
+        Launch();
+    }
+
+    public Scene Scene { get; private set; } = null!;
+
+    /// <summary>The data folder, which lasts over restarts.</summary>
+    public TempFolder Folder { get; } = new();
+
+    public RecordingLog Log { get; } = new();
+
+    public FakeDesktop Desktop { get; } = new();
+
+    public VirtualClock Clock { get; } = new();
+
+    /// <summary>The ids of the sounds played since the game was last started.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public GameManager Game => Get<GameManager>();
+
+    public Preferences Preferences => Scene.Preferences;
+
+    /// <summary>The name of the current screen.</summary>
+    public string Screen => Get<LayerManager>().LayerNanme;
+
+    /// <summary>The names of the open dialogs, from back to front.</summary>
+    public IEnumerable<string> Dialogs =>
+        Get<UIManager>().Node.All<DialogBase>().Where(dialog => dialog.IsOpen).Select(dialog => dialog.Node.Name);
+
+    public static Player Start(Build build, Setup? setup = null) => new(build, setup ?? new Setup());
+
+    /// <summary>The scene's component of that type: a manager, a screen, a dialog.</summary>
+    public T Get<T>()
+        where T : class
+    {
+        Scene.MakeCurrent();
+        return Scene.Find<T>() ?? throw Failure($"The game has no {typeof(T).Name}.");
+    }
+
+    /// <summary>From now on, errors and warnings that contain this text do not fail the test.</summary>
+    public Player Expect(string text)
+    {
+        _expected.Add(text);
+        return this;
+    }
+
+    public Player Step()
+    {
+        if (Scene.Http.IsBusy)
+        {
+            Thread.Sleep(NetworkPause);
+        }
+
+        Clock.Advance(TimeSpan.FromSeconds(1.0 / Scene.StepsPerSecond));
+        Scene.Step();
+        CheckLog();
+        return this;
+    }
+
+    public Player Wait(float seconds)
+    {
+        for (var steps = MathF.Round(seconds * Scene.StepsPerSecond); steps > 0; steps--)
+        {
+            Step();
+        }
+
+        return this;
+    }
+
+    public Player WaitUntil(Func<bool> condition, string what = "the condition", float patience = Patience)
+    {
+        Scene.MakeCurrent();
+        for (var steps = patience * Scene.StepsPerSecond; !condition(); steps--)
+        {
+            if (steps <= 0)
+            {
+                throw Failure($"Waited in vain for {what}.");
+            }
+
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Waits until a screen, dialog or card of that class shows, and no change of screen is under way.</summary>
+    public Player WaitFor<T>(float patience = Patience)
+        where T : Component => WaitUntil(() => Shows<T>() && !Get<LayerManager>().IsChanging, typeof(T).Name, patience);
+
+    public bool Shows<T>()
+        where T : Component =>
+        ShownNodes().Any(node => node.GetOrNone<T>() is { } found && found is not DialogBase { IsOpen: false });
+
+    /// <summary>Waits, in real time, until no request is on its way.</summary>
+    public Player WaitForNetwork() => SpinWait.SpinUntil(() => !Scene.Http.IsBusy, TimeSpan.FromSeconds(60))
+        ? Step()
+        : throw Failure("A request was never answered.");
+
+    /// <summary>Sends the game to the background and brings it back.</summary>
+    public Player Background()
+    {
+        Scene.SetBackground(true);
+        Step();
+        Scene.SetBackground(false);
+        return Step();
+    }
+
+    /// <summary>Quits in good order and starts again with the same files.</summary>
+    public Player Restart(Setup? setup = null)
+    {
+        Scene.Dispose();
+        return Crash(setup);
+    }
+
+    /// <summary>Starts again without letting the game quit, as if its process had been killed.</summary>
+    public Player Crash(Setup? setup = null)
+    {
+        _setup = setup ?? _setup;
+        Launch();
+        return this;
+    }
+
+    /// <summary>Lets what is moving come to rest, and writes the canvas to a PNG file.</summary>
+    public Player SavePng(string path, float settle = 0.6f, float scale = 1)
+    {
+        Wait(settle);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Scene.CapturePng(scale));
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        Folder.Dispose();
+        if (!_hasFailed)
+        {
+            CheckLog();
+        }
+    }
+
+    private void Launch()
+    {
+        var resources = Resources.Bundled();
+        var host = new Host
+        {
+            Logger = Log,
+            Files = new DataFolder(Folder.Path, _setup.Disk),
+            Resources = resources,
+            Http = new EditingServer(Riddlebox.Game.CreateHttpHandler(resources), _setup),
+            Desktop = Desktop,
+            Clock = Clock,
+            Random = new Random(_setup.Seed),
+        };
+        _expected.AddRange(_setup.Expected);
+        Scene = Riddlebox.Game.Start(_build, host, _setup.RemoteUrl);
+        Sounds.Clear();
+        Sounds.AddRange(Scene.Audio.Voices.Select(voice => Path.GetFileName(voice.Path)));
+        Scene.Audio.Started += voice => Sounds.Add(Path.GetFileName(voice.Path));
+        CheckLog();
+    }
+
+    private void CheckLog()
+    {
+        while (_checkedLines < Log.Problems.Count)
+        {
+            var problem = Log.Problems[_checkedLines++];
+            if (!_expected.Exists(problem.Contains))
+            {
+                throw Failure($"The game logged: {problem}");
+            }
+        }
+    }
+
+    private PlayException Failure(string message)
+    {
+        _hasFailed = true;
+        var trail = Log.Lines.Where(line => line.Split(':')[0] is "screen" or "dialog").TakeLast(8);
+        return new PlayException($"{message}{Environment.NewLine}Last shown: {string.Join(", ", trail)}");
+    }
+}
