@@ -1,0 +1,8 @@
+namespace Riddlebox.Ads;
+
+public enum AnalyticsType
+{
+    Play,
+    Miss,
+    Hint,
+}

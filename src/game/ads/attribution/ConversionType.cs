@@ -1,0 +1,11 @@
+namespace Riddlebox.Ads;
+
+/// <summary>What counts towards the conversion value. The names, as they are spelled, are part of stored keys.</summary>
+public enum ConversionType
+{
+    DispayBanner,
+    DispayRectangle,
+    DispayInterstitial,
+    DispayReward,
+    Purchase,
+}

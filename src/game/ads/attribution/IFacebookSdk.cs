@@ -1,0 +1,10 @@
+namespace Riddlebox.Ads;
+
+public interface IFacebookSdk
+{
+    bool IsInitialized { get; }
+
+    void Init(Action onInitialized);
+
+    void ActivateApp();
+}

@@ -1,0 +1,66 @@
+namespace Riddlebox.Ads;
+
+/// <summary>Keeps the last express banner that one Pangle placement has delivered.</summary>
+/// <param name="name">What the manager's log lines begin with. They all go to the error log.</param>
+public abstract class PangleBannerManager<T>(IPangleSdk sdk, string placementId, string smallPlacementId, string name)
+    : SceneSingleton<T>, IPangleListener
+    where T : PangleBannerManager<T>
+{
+    /// <summary>The number by which the log tells a banner from Pangle's other formats.</summary>
+    private const int BannerKind = 1;
+    private const int SlideMilliseconds = 30_000;
+
+    private IPangleBanner? loaded;
+    private IPangleBanner? shown;
+
+    /// <summary>Asks for the next banner. A failure is not retried, and leaves the last one in place.</summary>
+    public void LoadBannerAd(PangleBannerType type)
+    {
+        var slot = type == PangleBannerType.Rectangle
+            ? new PangleSlot(placementId, AdSizes.Rectangle)
+            : new PangleSlot(smallPlacementId, AdSizes.SmallBanner);
+        sdk.LoadExpressBanner(slot, OnLoaded, error => Log.Error($"{name} onExpressAdError: {error}"));
+    }
+
+    public void ShowBannerAd()
+    {
+        if (loaded is null)
+        {
+            Log.Error("mExpressBannerAd == nul");
+            return;
+        }
+
+        shown = loaded;
+        shown.Show(TimeSpan.FromMilliseconds(SlideMilliseconds), this);
+    }
+
+    public void HideBannerAd()
+    {
+        shown?.Hide();
+        shown = null;
+    }
+
+    public void OnInteraction(PangleInteraction interaction) => Log.Error($"express {interaction},type:{BannerKind}");
+
+    public void OnDislikeSelected(string reason)
+    {
+        Log.Error($"express dislike OnSelected:{reason}");
+        shown?.Destroy();
+        loaded = loaded == shown ? null : loaded;
+        shown = null;
+    }
+
+    public void OnDislikeCancelled() => Log.Error("express dislike OnCancel");
+
+    public void OnDislikeRefused() => Log.Error("express dislike OnRefuse");
+
+    private void OnLoaded(IReadOnlyList<IPangleBanner> banners)
+    {
+        Log.Error($"{name} OnExpressAdLoad");
+        if (banners is [var first, ..])
+        {
+            loaded = first;
+            Log.Error($"{name} OnExpressAdLoad case {BannerKind}");
+        }
+    }
+}

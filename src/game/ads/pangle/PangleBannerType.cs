@@ -1,0 +1,7 @@
+namespace Riddlebox.Ads;
+
+public enum PangleBannerType
+{
+    Small,
+    Rectangle,
+}

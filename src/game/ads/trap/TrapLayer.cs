@@ -1,0 +1,32 @@
+namespace Riddlebox.Ads;
+
+/// <summary>The overlay on which a trap rectangle lies. Its only control closes it.</summary>
+public sealed class TrapLayer : Component
+{
+    public static Node Layout() => Veil("Trap(Clone)", Theme.Night.WithAlpha(0.92f))
+        .Holding(
+            Plate("sheet", Theme.Panel, radius: 40).Sized(Theme.DialogWidth, 740).Holding(
+                Heading("title", "A short break", Theme.Paper).Sized(480, 64).FromTop(74),
+                Note("note", "Close it whenever you like.", Theme.Muted).FromBottom(64)),
+            CloseButton().At((Theme.DialogWidth / 2) - 32, 348))
+        .With(new TrapLayer());
+
+    public void OnPointerUpBtnClose()
+    {
+        var ads = AdvertisingManager.Instance;
+        if (ads.TrapHideOnRectangle)
+        {
+            ads.ShowRectangle();
+        }
+
+        ads.HideTrapRectangle();
+    }
+
+    protected override void OnCreated()
+    {
+        // It wears the settings dialog's cross, whatever a build has made of that.
+        var close = Node["btn_close"].OnClick(OnPointerUpBtnClose);
+        close.Picture = UIManager.Instance.GetDialog<ConfigDialog>().Node["btn_close"].Picture;
+        close.Image.SetNativeSize();
+    }
+}
