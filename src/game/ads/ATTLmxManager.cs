@@ -34,7 +34,7 @@ public sealed partial class ATTLmxManager(IFacebookSdk facebook, AdSettings sett
         // Only an install that has been counted from its first launch has a conversion value worth reporting.
         if (GameManager.Instance.IsFirstOpen)
         {
-            StoreFlag(CanSendTenjinEventKey);
+            SetCanSendTenjinEvent();
         }
 
         var conversion = VqCVController.I;
@@ -56,6 +56,8 @@ public sealed partial class ATTLmxManager(IFacebookSdk facebook, AdSettings sett
             VqTenjin.I.SendEvent($"cv_value_{value}");
         }
     }
+
+    private void SetCanSendTenjinEvent() => StoreFlag(CanSendTenjinEventKey);
 
     private bool CanSendTenjinEvent() => Scene.Preferences.GetInt(CanSendTenjinEventKey) == 1;
 

@@ -3,12 +3,12 @@ namespace Riddlebox.Ads;
 // Normal rectangles lie at the bottom of a screen. Trap rectangles lie in its middle, on an overlay to be closed.
 public sealed partial class AdvertisingManager
 {
-    /// <summary>Stands for the normal rectangle from its show to its hide, whether or not a network had an ad.</summary>
+    /// <summary>Stands for the normal rectangle from show to hide, whether or not a network had an ad.</summary>
     private Node? rectangleFrame;
     private Node? trapOverlay;
     private bool isTrapComing;
 
-    /// <summary>Shows a normal rectangle, unless one is up. Where they are switched off, the banner stands in.</summary>
+    /// <summary>Shows a normal rectangle, unless one is up. If they are switched off, the banner stands in.</summary>
     public void ShowRectangle()
     {
         if (rectangleFrame is not null)
@@ -48,7 +48,7 @@ public sealed partial class AdvertisingManager
         Max.HideRectangle();
     }
 
-    /// <summary>Locks the buttons for a while and then shows a trap rectangle, unless one is up or on its way.</summary>
+    /// <summary>Locks the buttons for a while, then shows a trap rectangle, unless one is up or on its way.</summary>
     public void ShowTrapRectangle()
     {
         if (!isTrapComing && trapOverlay is null)

@@ -27,7 +27,8 @@ public sealed class AdRetryTests
     [InlineData(AdgMessage.ADGExceedErrorLimit, 0)]
     public void ADG_loads_again_until_the_error_limit(AdgMessage failure, int seconds)
     {
-        using var game = Start("adg_ratio", () => new() { Adg = new AdgStandIn { LoadError = Error, Failure = failure } });
+        var plugin = new AdgStandIn { LoadError = Error, Failure = failure };
+        using var game = Start("adg_ratio", () => new() { Adg = plugin });
 
         AssertRepeats(game, "ADG : Show ADG Rectangle Load", seconds, linesAtStart: 0);
     }

@@ -146,5 +146,6 @@ public sealed class AttributionTests
             Enum.GetValues<AnalyticsType>(), type => game.Get<AnalyticsManager>().CheckPlaied(id, type));
     }
 
-    private static Setup WithPreferences(string members) => new() { Files = { [Preferences.FileName] = $"{{{members}}}" } };
+    private static Setup WithPreferences(string members) =>
+        new() { Files = { [Preferences.FileName] = $"{{{members}}}" } };
 }

@@ -35,7 +35,8 @@ public sealed class ReviewDialogTests
     [Theory]
     [InlineData("btn_review", 1, "open", "reset")]
     [InlineData("btn_close", 0)]
-    public void A_review_for_a_hint_opens_the_hint_of_the_dialog_that_asked(string button, int hints, params string[] calls)
+    public void A_review_for_a_hint_opens_the_hint_of_the_dialog_that_asked(
+        string button, int hints, params string[] calls)
     {
         using var game = AdGame.Start();
         var hint = new RecordingHint();

@@ -43,7 +43,8 @@ public sealed class TrapTests
     [InlineData("trap_adg_ratio", "ADG Trap : Show ADG Rectangle Trap")]
     [InlineData("trap_pangle_ratio", "express OnAdShow,type:1")]
     [InlineData("trap_max_ratio", "### Max === HideBanner")]
-    public void A_trap_locks_the_buttons_then_centres_its_rectangle_and_leaves_nothing_behind(string weight, string line)
+    public void A_trap_locks_the_buttons_then_centres_its_rectangle_and_leaves_nothing_behind(
+        string weight, string line)
     {
         var status = $""" "trap_time": 2, "{weight}": 100, "rectangle_on": 1, "admob_ratio_2": 100 """;
         using var game = AdGame.Start(status, AdGame.AllFormats with { UsePangleMode = true }, setup: PangleChatter);

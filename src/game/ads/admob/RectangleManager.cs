@@ -1,6 +1,6 @@
 namespace Riddlebox.Ads;
 
-/// <summary>The first AdMob unit at the bottom of a screen. It has three views, and counts towards conversion.</summary>
+/// <summary>The first AdMob unit at the bottom of a screen. Its shows count towards conversion.</summary>
 public sealed class RectangleManager(IAdMobSdk sdk, AdvertisementData units)
     : AdMobManager<RectangleManager>(sdk, units, AdMobRank.First, isTrap: false)
 {

@@ -44,7 +44,7 @@ public sealed class AnalyticsManager(IAnalyticsSdk sdk) : SceneSingleton<Analyti
     public void SendCustomLogEvent(string name, string? key = null, object? value = null) =>
         sdk.SendEvent(name, key is null || value is null ? null : (key, value));
 
-    /// <summary>For a hidden button: after many taps it sends the attribution stage event, to try the service out.</summary>
+    /// <summary>For a hidden button: after many taps it sends the attribution stage event as a trial.</summary>
     public void TenjinTest()
     {
         Log.Info($"Tenjin Test Count = {++testTaps}");

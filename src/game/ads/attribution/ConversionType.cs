@@ -1,6 +1,6 @@
 namespace Riddlebox.Ads;
 
-/// <summary>What counts towards the conversion value. The names, as they are spelled, are part of stored keys.</summary>
+/// <summary>What counts towards the conversion value. The names, as spelled, are part of stored keys.</summary>
 public enum ConversionType
 {
     DispayBanner,

@@ -5,7 +5,7 @@ public static class VqCVCalculator
     /// <summary>A conversion value has six bits.</summary>
     private const int Highest = 63;
 
-    /// <summary>The conversion value: a tenth of the weighted counts, with a half going to the even neighbour.</summary>
+    /// <summary>A tenth of the weighted counts, with a half going to the even neighbour.</summary>
     public static int Calc(VqCVCountData counts)
     {
         var score = (counts.DispayBanner * 0.3f)

@@ -1,6 +1,6 @@
 namespace Riddlebox.Ads;
 
-/// <summary>A dialog that explains the tracking request before the platform makes it. It removes itself when answered.</summary>
+/// <summary>Explains the tracking request before the platform makes it. It removes itself when answered.</summary>
 public abstract class VqAttAbstractDialog : Component
 {
     public event EventHandler<VqAttDialogEventArgs>? Selected;

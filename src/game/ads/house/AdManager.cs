@@ -1,6 +1,6 @@
 namespace Riddlebox.Ads;
 
-/// <summary>The house ad on the screen: it asks the server, fetches the picture, and handles the tap and the close.</summary>
+/// <summary>The house ad: it asks the server, fetches the picture, and handles the tap and the close.</summary>
 public sealed class AdManager(HouseAdSettings settings) : Component
 {
     private HouseAdReply? reply;

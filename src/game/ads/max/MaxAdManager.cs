@@ -81,7 +81,7 @@ public sealed class MaxAdManager(IMaxSdk sdk, string sdkKey, Advertisement units
     /// <summary>Plays the rewarded video. When none is loaded, nothing happens.</summary>
     public void ShowRewardedAd() => Show(sdk.Rewarded);
 
-    /// <summary>Plays the rewarded video half a second from now, so that the tap that asked for it can finish.</summary>
+    /// <summary>Plays the rewarded video in half a second, so that the tap that asked for it can finish.</summary>
     public void ShowRewardedAdSoon() => After(RewardDelay, ShowRewardedAd);
 
     protected override void OnBackground(bool isInBackground)

@@ -43,13 +43,19 @@ public sealed class ReviewDialog : DialogBase
         if (hintDialog is null)
         {
             OnPointerBtnClose();
-            return;
         }
+        else
+        {
+            OnPointerBtnReviewHint(hintDialog);
+        }
+    }
 
+    private void OnPointerBtnReviewHint(IReviewHint hint)
+    {
         Game.UpdateHintCount();
         Hide();
-        hintDialog.OpenHint();
-        hintDialog.ResetBadgeCount();
+        hint.OpenHint();
+        hint.ResetBadgeCount();
     }
 
     private void OnPointerBtnClose()

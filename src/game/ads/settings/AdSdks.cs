@@ -1,6 +1,6 @@
 namespace Riddlebox.Ads;
 
-/// <summary>The outside services of one run. Each is a stand-in that sends nothing, unless a build has another.</summary>
+/// <summary>The outside services of one run. Each is a stand-in that sends nothing, unless replaced.</summary>
 public sealed record AdSdks
 {
     public IMaxSdk Max { get; init; } = new MaxStandIn();

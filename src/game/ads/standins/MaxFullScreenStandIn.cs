@@ -1,6 +1,6 @@
 namespace Riddlebox.Ads;
 
-/// <param name="draw">Makes the placeholder, given what to call when it ends: with true if it has earned a reward.</param>
+/// <param name="draw">Makes the placeholder, given what to call when it ends: with true for a reward.</param>
 internal sealed class MaxFullScreenStandIn(MaxStandIn sdk, Func<Action<bool>, Node> draw) : IMaxFullScreenAd
 {
     private Job? loading;

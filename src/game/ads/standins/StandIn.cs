@@ -17,7 +17,7 @@ public abstract class StandIn : Component
     /// <summary>The unit id of each load that has been asked for.</summary>
     public IReadOnlyList<string> Requests => requests;
 
-    /// <summary>Answers a load after a moment. A build turns a format off by giving it no id; that gets no answer.</summary>
+    /// <summary>Answers a load after a moment. A format that a build has given no id gets no answer.</summary>
     internal Job? Request(string unitId, Action onLoaded, Action<string> onFailed)
     {
         if (unitId.Length == 0)

@@ -1,6 +1,6 @@
 namespace Riddlebox.Ads;
 
-/// <summary>A platform on which tracking needs no consent, unless it is given an answer for its player to give.</summary>
+/// <summary>A platform on which tracking needs no consent, unless it is told what its player will answer.</summary>
 public sealed class TrackingStandIn(TrackingStatus? answer = null) : ITrackingPlatform
 {
     public bool AsksForConsent => answer is not null;
