@@ -1,0 +1,84 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Riddlebox.Desktop;
+
+/// <summary>Steps the scene in real time, draws it when it has changed, and sleeps in between.</summary>
+internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker, QuitSignals quit)
+{
+    /// <summary>How often a minimised game looks for due reminders and for a signal to quit.</summary>
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.25);
+
+    private readonly InputTranslator input = new(scene.Input);
+    private readonly StepClock clock = new(scene.Clock);
+    private bool isClosed;
+    private bool isExposed;
+
+    public void Run()
+    {
+        window.Show(scene);
+        while (!isClosed && !quit.IsRaised)
+        {
+            AwaitEvents(window.IsMinimised ? MinimisedNap : clock.UntilNextStep);
+            var steps = clock.TakeDueSteps();
+            if (window.IsMinimised)
+            {
+                scene.Reminders.Step();
+            }
+            else if (steps > 0)
+            {
+                Advance(steps);
+            }
+        }
+    }
+
+    private void Advance(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            scene.Step();
+        }
+
+        window.ShowHand(scene.Input.IsOverTarget);
+        if (scene.NeedsRedraw || isExposed)
+        {
+            isExposed = false;
+            window.Show(scene);
+        }
+    }
+
+    private unsafe void AwaitEvents(TimeSpan longest)
+    {
+        SDL_Event happening;
+        var milliseconds = Math.Max((int)Math.Ceiling(longest.TotalMilliseconds), 0);
+        for (bool any = SDL_WaitEventTimeout(&happening, milliseconds); any; any = SDL_PollEvent(&happening))
+        {
+            input.Translate(happening, window.View);
+            Handle(happening.Type);
+        }
+    }
+
+    private void Handle(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EVENT_QUIT:
+                isClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                isExposed = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
+                scene.SetBackground(type == SDL_EVENT_WINDOW_FOCUS_LOST);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                scene.SetBackground(true);
+                speaker?.Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                speaker?.Resume();
+                break;
+        }
+    }
+}

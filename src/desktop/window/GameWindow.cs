@@ -1,0 +1,107 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Riddlebox.Desktop;
+
+/// <summary>The window. The scene is drawn straight into its pixels, at their full density.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>The share of the desktop that the window takes at most, leaving room for its title bar.</summary>
+    private const float DesktopShare = 0.9f;
+
+    private const float SmallestScale = 0.25f;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool showsHand;
+
+    private GameWindow(SDL_Window* window) => this.window = window;
+
+    /// <summary>How the canvas lies in the window, in the units that the pointer is reported in.</summary>
+    public CanvasView View
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new CanvasView(width, height);
+        }
+    }
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public static GameWindow Open()
+    {
+        VideoSystem.Start();
+        var size = Scene.CanvasSize * OpeningScale();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow(Program.Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
+        if (window is null)
+        {
+            throw new CannotRunException($"cannot open a window: {SDL_GetError()}");
+        }
+
+        // A window manager may ignore both; the scene then keeps its shape between black bars.
+        var smallest = Scene.CanvasSize * SmallestScale;
+        var aspect = Scene.CanvasSize.X / Scene.CanvasSize.Y;
+        SDL_SetWindowMinimumSize(window, (int)smallest.X, (int)smallest.Y);
+        SDL_SetWindowAspectRatio(window, aspect, aspect);
+        SDL_ShowWindow(window);
+        return new GameWindow(window);
+    }
+
+    public void Show(Scene scene)
+    {
+        // A resize replaces the pixels, and for a moment there may be none; the resize asks for another frame.
+        var pixels = SDL_GetWindowSurface(window);
+        if (pixels is null)
+        {
+            return;
+        }
+
+        var format = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(format, pixels->pixels, pixels->pitch))
+        {
+            scene.Draw(surface.Canvas, format.Width, format.Height);
+        }
+
+        SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>Shows a hand instead of the arrow, to tell what can be clicked.</summary>
+    public void ShowHand(bool isWanted)
+    {
+        if (showsHand != isWanted)
+        {
+            showsHand = isWanted;
+            SDL_SetCursor(isWanted ? hand : SDL_GetDefaultCursor());
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyCursor(hand);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>As large as the desktop allows, but no larger than the canvas at the desktop's own scale.</summary>
+    private static float OpeningScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop;
+        var fitting = SDL_GetDisplayUsableBounds(display, &desktop) ? new CanvasView(desktop.w, desktop.h).Scale : 0;
+        return Math.Clamp(fitting * DesktopShare, SmallestScale, Math.Max(SDL_GetDisplayContentScale(display), 1));
+    }
+
+    private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgra1010102,
+        SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+        _ => throw new CannotRunException($"cannot draw in this display's pixel format, {format}."),
+    };
+}

@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Logging;
+using Riddlebox.Desktop;
+
+namespace Riddlebox.Tests;
+
+public sealed class FileLoggerTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly StringWriter terminal = new() { NewLine = "\n" };
+
+    private string LogText => File.ReadAllText(folder[FileLogger.FileName]);
+
+    public void Dispose()
+    {
+        terminal.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(LogLevel.Warning, "warning: odd\n")]
+    [InlineData(LogLevel.Trace, "plain\nwarning: odd\n")]
+    public void The_file_gets_everything_and_the_terminal_what_was_asked_for(LogLevel echoFrom, string echoed)
+    {
+        using (var log = new FileLogger(folder.Path, terminal, echoFrom))
+        {
+            log.Write(LogLevel.Information, "plain");
+            log.Write(LogLevel.Warning, "odd");
+        }
+
+        Assert.Equal(echoed, terminal.ToString());
+        Assert.Matches("plain\n.* warning: odd\n$", LogText);
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_over_many_runs_and_keeps_the_latest_entries()
+    {
+        for (var run = 0; run < 100; run++)
+        {
+            using var log = new FileLogger(folder.Path, terminal, LogLevel.None);
+            log.Write(LogLevel.Error, new string('謎', FileLogger.MostFileBytes));
+            log.Write(LogLevel.Information, $"run {run}");
+        }
+
+        var bytes = new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, 1, 2 * FileLogger.MostFileBytes);
+        Assert.EndsWith("run 99\n", LogText);
+    }
+
+    [Fact]
+    public void A_log_file_that_fails_is_given_up_with_one_warning()
+    {
+        Directory.CreateDirectory(folder[FileLogger.OldFileName]);
+        using var log = new FileLogger(folder.Path, terminal, LogLevel.Error);
+
+        for (var entry = 0; entry < 1000; entry++)
+        {
+            log.Write(LogLevel.Information, new string('x', 2000));
+        }
+
+        log.Write(LogLevel.Error, "still heard");
+        Assert.Matches("^warning: The log file.*\nerror: still heard\n$", terminal.ToString());
+    }
+}
