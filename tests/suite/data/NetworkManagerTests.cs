@@ -35,16 +35,16 @@ public sealed class NetworkManagerTests : IDisposable
     public void A_silent_server_holds_the_queue_for_sixty_seconds_of_real_time()
     {
         using var server = new LoopbackServer(LoopbackReply.Never, LoopbackReply.Ok("next"));
-        game.Elapsed = TimeSpan.FromSeconds(100);
+        game.Clock.Advance(TimeSpan.FromSeconds(100));
         Queue(Request(server.Url), Request(server.Url));
         Update(times: 2);
         game.Await(() => server.Requests.Count == 1);
 
-        game.Elapsed += TimeSpan.FromSeconds(59.9);
+        game.Clock.Advance(TimeSpan.FromSeconds(59.9));
         Update(times: 5);
         Assert.Empty(results);
 
-        game.Elapsed += TimeSpan.FromSeconds(0.1);
+        game.Clock.Advance(TimeSpan.FromSeconds(0.1));
         Update(times: 3);
         game.AwaitAnswers();
         Update(times: 1);

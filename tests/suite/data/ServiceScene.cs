@@ -8,7 +8,7 @@ namespace Riddlebox.Tests;
 /// <summary>
 /// A scene for the engine or the services alone: real HTTP, its own content folder and a hand-moved clock.
 /// </summary>
-internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposable
+internal sealed class ServiceScene : ILogger, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -21,8 +21,8 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
         Scene = new Scene(new Host
         {
             Logger = this,
-            Desktop = this,
-            Clock = this,
+            Desktop = Desktop,
+            Clock = Clock,
             Files = files ?? new DataFolder(folder.Path),
             Mixer = mixer,
             Resources = content,
@@ -33,19 +33,13 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
 
     public Scene Scene { get; }
 
-    /// <summary>The real time that has passed, as far as the scene can tell.</summary>
-    public TimeSpan Elapsed { get; set; }
+    public VirtualClock Clock { get; } = new();
+
+    public FakeDesktop Desktop { get; } = new();
 
     public IEnumerable<string> Lines => log.Select(line => line.Text);
 
     public IEnumerable<string> Warnings => log.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text);
-
-    /// <summary>The links and notifications that were handed to the desktop.</summary>
-    public List<string> DesktopCalls { get; } = [];
-
-    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-    bool IDesktop.IsOnline => true;
 
     public T Add<T>(T component)
         where T : Component => Scene.Root.Add(component);
@@ -92,10 +86,6 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
         return errors;
     }
 
-    public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch + Elapsed;
-
-    public override long GetTimestamp() => Elapsed.Ticks;
-
     public void Dispose()
     {
         Scene.Dispose();
@@ -110,14 +100,4 @@ internal sealed class ServiceScene : TimeProvider, ILogger, IDesktop, IDisposabl
     bool ILogger.IsEnabled(LogLevel level) => true;
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
-
-    bool IDesktop.OpenUrl(Uri address)
-    {
-        DesktopCalls.Add(address.AbsoluteUri);
-        return true;
-    }
-
-    bool IDesktop.SetClipboard(string text) => throw new NotSupportedException();
-
-    void IDesktop.Notify(string title, string message) => DesktopCalls.Add($"{title}: {message}");
 }

@@ -59,10 +59,10 @@ public sealed class ShareAndReminderTests : IDisposable
         game.Scene.SetBackground(false);
         Assert.Empty(game.Scene.Reminders.Pending);
 
-        game.Elapsed = TimeSpan.FromMinutes(1);
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
         game.Scene.SetBackground(true);
 
-        var (now, settings) = (game.GetUtcNow(), EditorSettingData.Current);
+        var (now, settings) = (game.Clock.GetUtcNow(), EditorSettingData.Current);
         Assert.Equal(
             [
                 new Reminder(now.AddSeconds(259200), "Come Back!!", settings.PUSH_TEXT_48H),

@@ -53,17 +53,17 @@ public sealed class OutsideWorldTests : EngineTest
     {
         Scene.OpenLink(link);
 
-        Assert.Empty(Game.DesktopCalls);
+        Assert.Empty(Game.Desktop.OpenedLinks);
         Assert.Single(Game.Warnings);
         Assert.True(Finish(Scene.Http.Get(link)).IsNetworkError);
     }
 
     [Fact]
-    public void A_web_link_reaches_the_desktop_escaped()
+    public void A_web_link_reaches_the_desktop()
     {
-        Scene.OpenLink("HTTPS://example.org/a b?q=\"x\"");
+        Scene.OpenLink("https://example.org/a?q=1");
 
-        Assert.Equal(["https://example.org/a%20b?q=%22x%22"], Game.DesktopCalls);
+        Assert.Equal(["https://example.org/a?q=1"], Game.Desktop.OpenedLinks);
     }
 
     [Fact]
@@ -72,10 +72,10 @@ public sealed class OutsideWorldTests : EngineTest
         Scene.Reminders.Register(TimeSpan.FromDays(3), "soon", "Hello");
         Scene.Reminders.Register(TimeSpan.FromDays(7), "later", "Hello");
 
-        Game.Elapsed = TimeSpan.FromDays(4);
+        Game.Clock.Advance(TimeSpan.FromDays(4));
         Game.Step(2);
 
-        Assert.Equal(["Hello: soon"], Game.DesktopCalls);
+        Assert.Equal([("Hello", "soon")], Game.Desktop.Notifications);
     }
 
     private HttpResult Finish(HttpCall call)

@@ -86,15 +86,15 @@ public sealed class TimeTests : EngineTest
     [Fact]
     public void The_step_clock_loses_no_time_but_does_not_race_after_a_stall()
     {
-        var clock = new StepClock(Game);
+        var clock = new StepClock(Game.Clock);
         var steps = 0;
         for (var look = 0; look < 1000; look++)
         {
-            Game.Elapsed += TimeSpan.FromMilliseconds(10);
+            Game.Clock.Advance(TimeSpan.FromMilliseconds(10));
             steps += clock.TakeDueSteps();
         }
 
-        Game.Elapsed += TimeSpan.FromHours(1);
+        Game.Clock.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(600, steps);
         Assert.InRange(clock.TakeDueSteps(), 1, 10);
