@@ -1,0 +1,59 @@
+using Riddlebox.Framework;
+
+namespace Riddlebox.Testing;
+
+/// <summary>Runs of taps that players make in many modes.</summary>
+public static class Moves
+{
+    private const string Video = "RewardedAd";
+
+    private static readonly string[] AdCloseButtons =
+        ["InterstitialAd/btn_close_ad", "Trap(Clone)/btn_close", "AdCanvas/btn_close"];
+
+    extension(Player game)
+    {
+        /// <summary>Taps a different tile for each letter of a word.</summary>
+        public Player Spell(string word)
+        {
+            game.WaitUntil(() => game.Shows("SelectWord"), "the letter tiles");
+            var tiles = game["SelectWord"].Children.Where(tile => tile.IsActive).ToList();
+            foreach (var letter in word)
+            {
+                var tile = tiles.Find(tile => tile.All<Label>().First().Text == $"{letter}")
+                    ?? throw new PlayException($"No tile is left for the {letter} of {word}.");
+                tiles.Remove(tile);
+                game.Tap($"SelectWord/{tile.Name}");
+            }
+
+            return game;
+        }
+
+        /// <summary>Gives the right answer to a word or picture question, and confirms it where that is asked.</summary>
+        public Player Solve() => game.Game.Section.Correct is { Length: > 0 } word
+            ? game.Spell(word).Tap("btn_ok")
+            : game.TapAnswer().ConfirmMarker();
+
+        /// <summary>Gives a wrong answer to a word or picture question.</summary>
+        public Player Miss() => game.Game.Section.Correct is { Length: > 0 } word
+            ? game.Spell(word[1..] + word[0]).Tap("btn_ok")
+            : game.TapWrong().ConfirmMarker();
+
+        /// <summary>Waits for the rewarded video, and watches it to its end.</summary>
+        public Player WatchVideo() => game
+            .WaitUntil(() => game.Shows(Video), "a rewarded video")
+            .WaitUntil(() => !game.Shows(Video), "the end of the video");
+
+        /// <summary>Says yes to the offer of a rewarded video, and watches it to its end.</summary>
+        public Player AcceptVideo() => game.Tap("YesNoBox/btn_yes").WatchVideo();
+
+        /// <summary>Lets a change of screen end, and closes each full-screen ad that is up or about to spring.</summary>
+        public Player CloseAds()
+        {
+            game.WaitUntil(
+                () => !game.Get<LayerManager>().IsChanging && !game.Get<UIManager>().ButtonLock, "the buttons to react");
+            return AdCloseButtons.FirstOrDefault(game.CanTap) is { } close ? game.Tap(close).CloseAds() : game;
+        }
+
+        private Player ConfirmMarker() => game.Shows("AnswerButton") ? game.Tap("AnswerButton") : game;
+    }
+}

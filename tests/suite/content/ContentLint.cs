@@ -1,0 +1,82 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Riddlebox.Data;
+using Riddlebox.Framework;
+
+namespace Riddlebox.Tests;
+
+/// <summary>The rules that every bundled document keeps. Each yields one line for each fault that it finds.</summary>
+internal static partial class ContentLint
+{
+    public static IEnumerable<string> Faults(JsonNode document, IEnumerable<StageData> stages, Resources resources) =>
+    [
+        .. Records(document).SelectMany(record => UnresolvedNames(record, resources)),
+        .. stages.SelectMany(stage => stage.Section.SelectMany((section, index) =>
+            StrayAreas(stage, section, resources).Concat(MissingTiles(section))
+                .Select(fault => $"{stage.StageName}, section {index}: {fault}"))),
+    ];
+
+    [GeneratedRegex(@"\.(png|jpg|mp4|webp)$")]
+    private static partial Regex FileExtension();
+
+    private static IEnumerable<JsonObject> Records(JsonNode? node) => node switch
+    {
+        JsonObject record => record.SelectMany(member => Records(member.Value)).Prepend(record),
+        JsonArray list => list.SelectMany(Records),
+        _ => [],
+    };
+
+    private static IEnumerable<string> UnresolvedNames(JsonObject record, Resources resources)
+    {
+        foreach (var (key, node) in record)
+        {
+            if (node is not JsonValue value || !value.TryGetValue(out string? name) || name.Length == 0)
+            {
+                continue;
+            }
+
+            var row = ResourceKey.All.FirstOrDefault(row => row.Key == key && row.When(record));
+            if (!FileExtension().IsMatch(name) && row is null or { MayBeText: true })
+            {
+                continue;
+            }
+
+            if (row is null)
+            {
+                yield return $"{node.GetPath()}: \"{name}\" is a file name. Add its key to {nameof(ResourceKey)}.All.";
+            }
+            else if (!row.Folders.Any(folder => resources.HasPicture(folder + FileExtension().Replace(name, ""))))
+            {
+                yield return $"{node.GetPath()}: \"{name}\" is not in {string.Join(" or ", row.Folders)}.";
+            }
+        }
+    }
+
+    private static IEnumerable<string> StrayAreas(StageData stage, Section section, Resources resources)
+    {
+        (Vector2 Centre, Vector2 Size)[] areas =
+        [
+            (new(section.AnswerX, section.AnswerY), new(section.AnswerW, section.AnswerH)),
+            (new(section.Answer2X, section.Answer2Y), new(section.Answer2W, section.Answer2H)),
+        ];
+        var name = Illustrations.BareName(section.Illust is { Length: > 0 } own ? own : stage.Illust ?? "");
+        foreach (var (centre, size) in areas.Where(area => area != default))
+        {
+            var picture = resources.Picture(Illustrations.StageFolder + name).Size;
+            var room = Vector2.Min(centre, picture - centre) * 2;
+            if (size.X <= 0 || size.Y <= 0 || size.X > room.X || size.Y > room.Y)
+            {
+                yield return $"the answer area of {size} around {centre} does not lie inside \"{name}\".";
+            }
+        }
+    }
+
+    private static IEnumerable<string> MissingTiles(Section section)
+    {
+        var tiles = section.Tiles.Where(tile => !string.IsNullOrEmpty(tile)).ToList();
+        if (tiles.Count > 0 && section.Correct is { } word && !word.All(letter => tiles.Remove($"{letter}")))
+        {
+            yield return $"\"{word}\" cannot be spelled from its tiles.";
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text.Json.Nodes;
+
+namespace Riddlebox.Tests;
+
+public sealed class ContentTests
+{
+    public static TheoryData<string> BuildNames => [.. Builds.All.Select(build => build.Name)];
+
+    [Theory]
+    [MemberData(nameof(BuildNames))]
+    public void A_bundled_document_is_taken_and_keeps_every_rule(string name)
+    {
+        var faults = Lint(Builds.All.Single(build => build.Name == name));
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Theory]
+    [InlineData(""" "answer_image": "nowhere.png" """, "is not in illust/answer/")]
+    [InlineData(""" "evidence": "lighthouse.png" """, "Add its key")]
+    [InlineData(""" "answer_x": 660, "answer_w": 100 """, "does not lie inside")]
+    [InlineData(""" "correct": "OO", "w1": "O", "w2": "X", "question_image": "" """, "cannot be spelled")]
+    public void The_lint_finds_a_planted_fault(string members, string fault)
+    {
+        var faults = Lint(Builds.Default, document =>
+        {
+            foreach (var (key, value) in JsonNode.Parse($"{{{members}}}")!.AsObject())
+            {
+                document["data"]![0]!["section"]![0]![key] = value!.DeepClone();
+            }
+        });
+
+        Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    private static List<string> Lint(Build build, Action<JsonNode>? spoil = null)
+    {
+        JsonNode? served = null;
+        using var game = Player.Start(build, new Setup
+        {
+            EditDocument = document =>
+            {
+                served = document;
+                spoil?.Invoke(document);
+            },
+        });
+        game.WaitUntil(() => game.Game.LoadDone, "the document to be taken");
+        return [.. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources)];
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Json.Nodes;
+
+namespace Riddlebox.Tests;
+
+/// <summary>A key of the documents whose value names a picture or a video.</summary>
+/// <param name="Folders">Where the modes that read the key look for it. One of them must have it.</param>
+internal sealed record ResourceKey(string Key, params string[] Folders)
+{
+    /// <summary>
+    /// Every such key. A mode that reads another one, or reads one from another folder, adds it here. The first row
+    /// that fits a value counts, so rows with a condition come before the plain row for their key.
+    /// </summary>
+    public static IReadOnlyList<ResourceKey> All { get; } =
+    [
+        new("illust", "illust/stage/"),
+        new("illust2", "illust/stage/"),
+        new("question_image", "illust/stage/") { When = record => record.ContainsKey("w1") },
+        new("question_image", "illust/question_image/"),
+        new("hint", "illust/hint/") { MayBeText = true },
+        new("answer_image", "illust/answer/"),
+        new("answer_1st", "illust/comic/") { MayBeText = true },
+        new("result_image", "illust/result/"),
+    ];
+
+    /// <summary>The row holds only for the records that this accepts.</summary>
+    public Func<JsonObject, bool> When { get; init; } = _ => true;
+
+    /// <summary>A value without a file extension is a text for the player, not a name.</summary>
+    public bool MayBeText { get; init; }
+}
