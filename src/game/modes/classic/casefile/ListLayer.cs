@@ -1,0 +1,64 @@
+namespace Riddlebox.Modes.Classic;
+
+/// <summary>The case file of the selected stage: four tabs, whose pages are turned by flicks.</summary>
+public sealed class ListLayer : LayerBase
+{
+    private static readonly Dictionary<DialogType, string> Tabs = new()
+    {
+        [DialogType.CaseBackground] = "CaseList",
+        [DialogType.SiteCondition] = "SiteList",
+        [DialogType.Suspect] = "SuspectList",
+        [DialogType.Special] = "SpecialList",
+    };
+
+    private IReadOnlyList<CaseFilePage> _pages = [];
+    private int _shownPage;
+
+    public override void Create()
+    {
+        foreach (var (tab, button) in Tabs)
+        {
+            SetPointerClick(button, () => Select(tab));
+        }
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        UI.CallbackBtnBack = OnPointerBtnBack;
+        UI.TurnPagesByFlick();
+        Node["title"].Text = Game.Stage.StageName;
+        Select(DialogType.CaseBackground);
+    }
+
+    // Never to the previous screen: an answer screen would record its section a second time.
+    public void OnPointerBtnBack() => ClickThrough(LayerManager.StageListName);
+
+    protected override void OnUpdate()
+    {
+        ModelManager.Instance.IsFlick = !UI.HasOpenDialog;
+        if (UI.NowPage != _shownPage)
+        {
+            ShowPage();
+        }
+    }
+
+    private void Select(DialogType selected)
+    {
+        foreach (var (tab, button) in Tabs)
+        {
+            Node[button]["on"].IsActive = tab == selected;
+        }
+
+        _pages = new CaseFile(Game.Stage, Game.GetPlayData().clearLevel).Pages(selected);
+        (UI.NowPage, UI.MaxPage) = (1, _pages.Count);
+        ShowPage();
+    }
+
+    private void ShowPage()
+    {
+        _shownPage = UI.NowPage;
+        Node["pages"].DestroyChildren();
+        Node["pages"].Add(CaseFileLayout.Sheet(_pages[_shownPage - 1], _shownPage, _pages.Count));
+    }
+}
