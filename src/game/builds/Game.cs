@@ -26,12 +26,12 @@ public static class Game
         Backdrop(build.Backdrop.Top, build.Backdrop.Bottom),
         Group(CanvasLayer.Layers, build.Screens().Select(screen => screen.Hidden())).With(new LayerManager(build.Names)),
         .. build.HasHeader ? [GeneralLayouts.HeaderBar()] : Array.Empty<Node>(),
+        Group(CanvasLayer.Fade, Veil("bg", build.Backdrop.Bottom)).With(new FadeLayer()),
         Group(CanvasLayer.OverUI),
         Group(CanvasLayer.Dialogs, Veil("OverFade", Theme.Night.WithAlpha(0.92f)))
             .Holding(GeneralDialogs.Essential().Concat(build.Dialogs()).Select(dialog => dialog.Hidden()))
             .With(new UIManager(build.Names)),
         Group(CanvasLayer.Particles).With(new ParticleManager(build.Particles)),
-        Group(CanvasLayer.Fade, Veil("bg", build.Backdrop.Bottom)).With(new FadeLayer()),
         Group(CanvasLayer.Ads),
         Group(CanvasLayer.FullScreenAds),
         Group(CanvasLayer.Prompts).With(new Prompts()),

@@ -41,6 +41,12 @@ public static class NodeContent
             return node;
         }
 
+        public Node Fitted(ImageFit fit, float radius)
+        {
+            (node.Image.Fit, node.Image.Radius) = (fit, radius);
+            return node;
+        }
+
         public Node LeftAligned() => node.Styled(label => label.Align = TextAlign.Start);
     }
 }

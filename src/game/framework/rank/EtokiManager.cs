@@ -6,24 +6,32 @@ public sealed partial class EtokiManager : SceneSingleton<EtokiManager>
     private const string GameTypeKey = "GameType";
     private const string ClassPointKey = "ClassPoint";
 
-    public int initPoint { get; init; } = 60;
+    public int initPoint { get; set; } = 60;
 
     /// <summary>The top of the gauge. The points themselves have no upper bound.</summary>
-    public int maxPoint { get; init; } = 180;
+    public int maxPoint { get; set; } = 180;
 
     /// <summary>The ranks, lowest first.</summary>
-    public IReadOnlyList<string> ClassNames { get; init; } = [];
+    public IReadOnlyList<string> ClassNames { get; set; } = [];
 
     /// <summary>The most points of each rank.</summary>
-    public IReadOnlyList<int> ClassPoints { get; init; } = [];
+    public IReadOnlyList<int> ClassPoints { get; set; } = [];
 
     /// <summary>The rank is worked out at the start, and not only at the first answer.</summary>
-    public bool EnableClassPoint { get; init; }
+    public bool EnableClassPoint { get; set; }
 
     public int ClassPoint { get; set; }
 
     /// <summary>The name of the current rank; empty until it has been worked out.</summary>
     public string NowClass { get; private set; } = "";
+
+    /// <summary>Sets up four ranks that about eighteen right answers climb through.</summary>
+    public EtokiManager WithDetectiveRanks()
+    {
+        (ClassNames, ClassPoints) = (["Rookie", "Sleuth", "Inspector", "Master"], [4, 9, 14, 20]);
+        (initPoint, maxPoint, EnableClassPoint) = (2, 20, true);
+        return this;
+    }
 
     /// <summary>Works out the rank and stores the points.</summary>
     /// <param name="animation">A change of rank is announced.</param>

@@ -1,0 +1,45 @@
+using Riddlebox.Modes.PictureRiddles;
+
+namespace Riddlebox;
+
+/// <summary>The picture riddles as the default game has them. The other picture builds replace parts and add their own.</summary>
+public sealed record PictureGame
+{
+    public static RiddleOptions Titled => new() { IsTitle = true, TitleCard = EtokiLayouts.TitleCard };
+
+    public Func<Node> Top { get; init; } = () => new EtokiTopLayer().In(MenuLayouts.Top("Look closely. Somebody is fibbing."));
+
+    public Func<Node> List { get; init; } = () => new EtokiStageSelectLayer { StartContinue = true }.In(EtokiLayouts.List());
+
+    public Func<Node> Play { get; init; } = () => new EtokiPlayLayer { Options = Titled }.In(EtokiLayouts.Play());
+
+    /// <summary>The answer screen, and the screen that it leads to after a stage.</summary>
+    public Func<IEnumerable<Node>> Answers { get; init; } = () =>
+    [
+        new EtokiNextLayer { IsScoreLayer = true }.In(VerdictLayouts.Answer()),
+        new EtokiScoreLayer { UseParticle = true }.In(VerdictLayouts.Score()),
+    ];
+
+    public Func<IEnumerable<Node>> MoreScreens { get; init; } = () => [];
+
+    public Func<IEnumerable<Node>> MoreDialogs { get; init; } = () => [];
+
+    public Build Assemble(string name, string description) => new(name, description)
+    {
+        Screens = () =>
+        [
+            Top(), List(), Play(),
+            new EtokiClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
+            new EtokiMissLayer().In(VerdictLayouts.Miss()),
+            new EtokiRetryLayer().In(VerdictLayouts.Retry()),
+            .. Answers(), .. MoreScreens(),
+        ],
+        Dialogs = () =>
+        [
+            GeneralDialogs.Question(), GeneralDialogs.Class(), GeneralDialogs.ClassHelp(),
+            new HintDialog().In(HintLayouts.Hint()),
+            .. MoreDialogs(),
+        ],
+        Etoki = () => new EtokiManager().WithDetectiveRanks(),
+    };
+}

@@ -1,0 +1,22 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>Tells the attribution service, once per installation, that the section it watches has been reached.</summary>
+public static class AttributionEvent
+{
+    /// <param name="prefix">Stands before the section's id in the event's name.</param>
+    public static void CheckTenjin(Section section, string prefix = "")
+    {
+        var preferences = Scene.Current.Preferences;
+        var key = $"CPE_CLEAR_{section.CpeID}";
+        if (section.CpeID != unchecked((int)RemoteDataManager.Instance.GetStatus().TenjinStageId) || preferences.GetInt(key) != 0)
+        {
+            return;
+        }
+
+        Log.Info("### Tenjin Not Saved");
+        VqTenjin.I.SendEvent($"{prefix}{section.CpeID}");
+        preferences.SetInt(key, 1);
+        preferences.Flush();
+        Log.Info($"### Tenjin Sended = {key}");
+    }
+}

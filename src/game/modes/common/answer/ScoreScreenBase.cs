@@ -1,0 +1,47 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>The screen after a finished stage, which rates it by its misses.</summary>
+public abstract class ScoreScreenBase(Mode mode) : ModeScreenBase(mode)
+{
+    public bool UseParticle { get; init; }
+
+    public float ParticleScale { get; init; } = 1;
+
+    /// <summary>The sections solved at the first try are counted, and no star lights.</summary>
+    public bool UseScore { get; init; }
+
+    public override void Create() => SetPointerClick("btn_next", OnPointerClickBtnNext);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Sounds.Play(Sounds.StageClear);
+        if (UseParticle)
+        {
+            Verdict.ThrowConfetti(this, ParticleScale);
+        }
+
+        Node.Find("solution")?.Picture = CaseSolution.Picture;
+        Node.Find("explane")?.Text = CaseSolution.Text;
+        Node.Find("explane")?.ScrollToTop();
+        if (UseScore)
+        {
+            Log.Info($"setScore({Game.GetFirstClearCount(Game.SelectStageNumber - 1)})");
+        }
+        else
+        {
+            ShowScore(Stars.For(Game.StageMissCount));
+        }
+
+        Game.StageMissCount = 0;
+    }
+
+    protected virtual void ShowScore(int score) => Node["stars"].Get<Stars>().ScoreAnimation(score);
+
+    /// <summary>Goes straight to the play screen, without the episodes that some modes put before a stage.</summary>
+    private void OnPointerClickBtnNext()
+    {
+        (Game.IsNext, Game.IsRetry) = (true, false);
+        Layers.ChangeLayer(Game.IsPastLastStage ? Mode.List : Mode.Play);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>The letter board and the dialog that confirms its word.</summary>
+public static class LetterLayouts
+{
+    private const float TileStep = 100;
+    private const float TileLine = 930;
+
+    /// <param name="controller">Makes the component of each tile and slot.</param>
+    /// <param name="tiles">The number of tiles, which lie in two rows.</param>
+    public static Node Board(Func<PlayWordController> controller, int tiles = 14, float slotStep = 90)
+    {
+        var perRow = (tiles + 1) / 2;
+        return Group(
+            "Mojiire",
+            Photo("summary", 630, 420).FromTop(416),
+            Words("question", "", 30, Theme.Paper).Sized(Theme.ContentWidth, 92).FromTop(682),
+            new Node("AnswerWord").FromTop(780),
+            new Node("SelectWord").FromTop(TileLine).Holding(Enumerable.Range(0, tiles).Select(i =>
+                Tile(controller()).Named($"Word_{i + 1}")
+                    .At(TileStep * ((i % perRow) - ((perRow - 1) / 2f)), (i < perRow ? 1 : -1) * (TileStep - 4) / 2))))
+            .With(new LetterBoard(() => Slot(controller()), slotStep)).Hidden();
+    }
+
+    /// <summary>It slides in over the tiles and leaves the slots in view.</summary>
+    public static Node Confirmation() => Group(
+        "Dialog",
+        Card("summary", 384).FromTop(TileLine + 96).Blocking().Holding(
+            Note("title", "Is this your answer?", Theme.Pencil).FromTop(56),
+            Words("answer", "", 68, Theme.Text, bold: true).Sized(620, 104).FromTop(146).Styled(label => label.Tracking = 0.08f),
+            PaperButton("btn_close", "Change", 290).FromBottom(96, -158),
+            PrimaryButton("btn_ok", "Answer", 290).FromBottom(96, 158)));
+
+    private static Node Tile(PlayWordController controller) =>
+        Plate("Tile", Theme.EdgeOf(Theme.Paper), radius: 20).Sized(Theme.TapSize).With(controller).Holding(
+            Plate("face", Theme.Paper, radius: 20).Filling(0, 0, 0, 6),
+            Letter());
+
+    private static Node Slot(PlayWordController controller) =>
+        Plate("Slot", Theme.Night.WithAlpha(0.45f), radius: 18).Sized(82, Theme.TapSize).With(controller).Holding(
+            new Node("outline").Filling().With(new Panel { Color = Theme.Slate, Radius = 18, Outline = 4 }),
+            Plate("face", Theme.Amber, radius: 18).Filling().Hidden(),
+            Letter());
+
+    private static Node Letter() => Words("Text", "", 48, Theme.Text, bold: true).Filling(2, 0, 2, 4);
+}

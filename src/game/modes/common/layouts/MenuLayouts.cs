@@ -1,0 +1,95 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>The top screen and the stage list.</summary>
+public static class MenuLayouts
+{
+    private const float RowHeight = 168;
+    private const float ListTop = 146;
+
+    /// <param name="art">The resource path of the title picture.</param>
+    /// <param name="moreButtons">Round buttons to stand beside the usual four.</param>
+    public static Node Top(string tagline, string art = "ui/title", params IEnumerable<Node> moreButtons)
+    {
+        const float ButtonStep = 120;
+        Node[] buttons =
+        [
+            IconButton("btn_list", Icons.List), .. moreButtons,
+            SoundButton("btn_music"), IconButton("btn_review", Icons.Star), IconButton("btn_i", Icons.Info),
+        ];
+        return Page(
+            Logo().FromTop(160),
+            Words("tagline", tagline, 34, Theme.Muted).FromTop(248),
+            Art("art", art, 690, 600).FromTop(590),
+            PrimaryButton("btn_start", "Start").Sized(480, 118).FromTop(972).Styled(label => label.FontSize = 48))
+            .Holding(buttons.Select((button, i) => button.FromTop(1135, ButtonStep * (i - ((buttons.Length - 1) / 2f)))));
+    }
+
+    /// <summary>A stage list. A build without the header bar adds <see cref="Toolbar"/> to it.</summary>
+    /// <param name="scrollView">What is listed; the stages by default.</param>
+    /// <param name="counter">How much of it is cleared; the clues by default.</param>
+    public static Node List(string title = "Case files", Node? scrollView = null, Node? counter = null) => Page(
+        ToolbarTitle("title", title).Sized(310, 60),
+        (counter ?? SectionCounter("clues found")).FromTop(100),
+        (scrollView ?? StageList()).Filling(0, ListTop, 0, Theme.BannerHeight),
+        Photo("SelectImage", 345, 400, ImageFit.Cover, radius: 14).With(new SelectionZoom()).Hidden());
+
+    /// <summary>The back and settings buttons, and a help button if it is given a symbol.</summary>
+    public static IEnumerable<Node?> Toolbar(Picture? help = null) =>
+    [
+        ToolbarLeft("btn_back", Icons.Back),
+        help is null ? null : IconButton("btn_help", help).At(Anchor.TopRight, -174, -Theme.ToolbarLine),
+        ToolbarRight("btn_setting", Icons.Gear),
+    ];
+
+    public static Node StageList(StageRows? rows = null) =>
+        ScrollList("ScrollView", spacing: 20, padding: 14).With(rows ?? new StageRows(() => StageRow()));
+
+    /// <summary>"6/18", followed by what is counted.</summary>
+    public static Node SectionCounter(string unit) => new Node("counter").Holding(
+        Count("stage_text", TextAlign.End).At(-92, 0).With(new ClearCounter()),
+        Count("unit", TextAlign.Start, unit).Sized(190, 38).At(69, 0));
+
+    /// <summary>"2 of 6", counting whole stages, followed by their name.</summary>
+    public static Node StageCounter(string unit) => new Node("counter").With(new ClearCounter()).Holding(
+        Count("clear_text", TextAlign.End).At(-138, 0),
+        Count("of", TextAlign.Centre, "of").Sized(40, 38).At(-58, 0),
+        Count("all_text", TextAlign.Centre).Sized(36, 38).At(-22, 0),
+        Count("unit", TextAlign.Start, unit).Sized(150, 38).At(76, 0));
+
+    /// <param name="noun">Stands before the stage's number.</param>
+    public static Node StageRow(string noun = "CASE", float width = Theme.ContentWidth)
+    {
+        const float TextLeft = 174;
+        var nounWidth = 18 * (noun.Length + 0.6f);
+        return new Node("Row").Sized(width, RowHeight).Holding(
+            Plate("Button", Theme.Paper).Filling().Holding(
+                Eyebrow("noun", noun, Theme.Ochre).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft, 26).LeftAligned(),
+                Plate("lock", Theme.Panel).Filling(-1).Holding(
+                    Plate("blank", Theme.Ink, radius: 20).Sized(130).Pinned(Anchor.Left, 20).Holding(
+                        Symbol("icon", Icons.Question, Theme.Muted, 48)),
+                    Eyebrow("noun", noun, Theme.Muted).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft + 1, 26).LeftAligned(),
+                    Symbol("icon", Icons.Lock, Theme.Muted, 56).At(Anchor.Right, -61, 0)),
+                Photo("Image", 130, 130, ImageFit.Cover, radius: 20).Pinned(Anchor.Left, 19),
+                Eyebrow("stage_text", "", Theme.Ochre).Sized(200, 36).Pinned(Anchor.Left, TextLeft + nounWidth, 26).LeftAligned(),
+                Words("title_text", "", 36, Theme.Text, bold: true).Sized(width - TextLeft - 104, 72)
+                    .Pinned(Anchor.Left, TextLeft, -24).LeftAligned(),
+                Emblem("clear", Icons.Check, Theme.Teal, 62).At(Anchor.Right, -60, 0),
+                Emblem("open_icon", Icons.Play, Theme.Amber, 62).At(Anchor.Right, -60, 0)));
+    }
+
+    /// <summary>The overlay of a typed opening.</summary>
+    public static Node TypedOpening() => Veil("Opening", Theme.Ink).Holding(
+        Art("wren", "ui/wren-pointing", 380, 380).FromTop(290),
+        Card("card", 560).FromTop(790),
+        Words("OpeningText", "", 34, Theme.Text).Sized(600, 480).FromTop(790).LeftAligned(),
+        Note("hint", "Tap to continue", Theme.Muted).FromTop(1140));
+
+    /// <summary>The overlay of a flip-book opening.</summary>
+    public static Node FlipBookOpening() => Group(
+        "Opening",
+        Veil("Page", Theme.Ink).Holding(Photo("picture", Theme.ContentWidth, 800).FromTop(620)),
+        Veil("Fade", Theme.Night));
+
+    private static Node Count(string name, TextAlign align, string text = "") =>
+        Words(name, text, 26, Theme.Muted).Sized(116, 38).Styled(label => label.Align = align);
+}

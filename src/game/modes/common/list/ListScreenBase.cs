@@ -1,0 +1,101 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>A mode's scrolling list of stages.</summary>
+public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
+{
+    /// <summary>Once the tutorial has been played, a pick asks whether to continue the stage or start it again.</summary>
+    public virtual bool UseRestartDialog { get; init; }
+
+    /// <summary>A stage starts at its first unplayed section.</summary>
+    public virtual bool StartContinue { get; init; }
+
+    /// <summary>The indexes of the stages that are listed.</summary>
+    protected virtual IEnumerable<int> ListedStages => Enumerable.Range(0, Game.Stages.Count);
+
+    /// <summary>The rows, unless the build lists something else in their place.</summary>
+    protected StageRows? Rows => Node["ScrollView"].GetOrNone<StageRows>();
+
+    public override void Create()
+    {
+        base.Create();
+        Rows?.Picked += OnPointerClickBtnListItem;
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Rows?.Show(ListedStages, StatusOf);
+        Game.StageMissCount = 0;
+    }
+
+    protected virtual StageStatus StatusOf(int stage) => StageRows.SavedStatus(stage);
+
+    protected virtual void UnlockForDebugging(int stage) => Game.GetLevelSaveData(stage).status = StageStatus.Open;
+
+    /// <summary>Only some modes mark the sections played; in all of them, those behind the resume point were.</summary>
+    protected virtual bool WasPlayed(int stage, int section) => Game.GetPlayStageIdAndSectionId(stage, section)
+        || (stage == Game.LastCompletedStage && section < Game.LastCompletedSection);
+
+    /// <summary>Leads into the selected section.</summary>
+    protected virtual void GoToPlay()
+    {
+        Node["SelectImage"].Get<SelectionZoom>().Play(Rows!.RowOf(Game.SelectStageNumber));
+        Mode.EnterPlay(PlayEntry.Pick, pause: SelectionZoom.Duration);
+    }
+
+    private void OnPointerClickBtnListItem(int stage)
+    {
+        Sounds.Click();
+        if (StatusOf(stage) != StageStatus.Lock)
+        {
+            Pick(stage);
+        }
+        else if (Game.isDebugMode)
+        {
+            UnlockForDebugging(stage);
+            Layers.SetLayer(Node.Name);
+        }
+    }
+
+    private void Pick(int stage)
+    {
+        if (UseRestartDialog && Game.IsTutorialPlayed())
+        {
+            Log.Info("=== show Restart === ");
+            var dialog = UI.GetDialog<RestartDialog>();
+            dialog.continueCallback = () => Continue(stage);
+            dialog.restartCallback = () => Restart(stage);
+            UI.ShowDialog(nameof(RestartDialog), UIManager.UsualSlideTime);
+        }
+        else if (StartContinue)
+        {
+            Continue(stage);
+        }
+        else
+        {
+            Begin(stage);
+        }
+    }
+
+    /// <summary>Starts at the first unplayed section. The last one is never chosen: the stage then starts over.</summary>
+    private void Continue(int stage)
+    {
+        var candidates = Enumerable.Range(0, Math.Max(Game.Stages[stage].Section.Count - 1, 0));
+        Game.Select(stage, candidates.FirstOrDefault(section => !WasPlayed(stage, section)));
+        GoToPlay();
+    }
+
+    private void Restart(int stage)
+    {
+        Game.DeletePlayStageIdAndSectionId(stage);
+        Game.DeleteClearCount(stage);
+        Begin(stage);
+    }
+
+    private void Begin(int stage)
+    {
+        Game.Select(stage, 0);
+        Game.ResetTutorialPlayed();
+        GoToPlay();
+    }
+}

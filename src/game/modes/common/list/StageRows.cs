@@ -1,0 +1,86 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>Fills its node's scroll view with one row per stage. A row is named by its stage's index.</summary>
+/// <param name="listitem">Makes a row.</param>
+public sealed class StageRows(Func<Node> listitem) : Component
+{
+    private List<int> _stages = [];
+
+    /// <summary>Raised with the index of the stage whose row was tapped.</summary>
+    public event Action<int>? Picked;
+
+    public StatusColor TitleColor { get; init; } = new(Theme.Text, Theme.Text, Theme.Muted);
+
+    public StatusColor IdColor { get; init; } = new(Theme.Ochre, Theme.Ochre, Theme.Muted);
+
+    /// <summary>Stands before the number of a row without a picture.</summary>
+    public string StageIdText { get; init; } = "";
+
+    /// <summary>The format of that number.</summary>
+    public string StageIdStringType { get; init; } = "";
+
+    /// <summary>Rows without a picture are numbered from 1, and not by their stages' ids.</summary>
+    public bool NumbersInOrder { get; init; }
+
+    private Node Content => Node.Get<ScrollView>().Content;
+
+    /// <summary>The stage's own picture, or else that of its current section, or else of its first.</summary>
+    public static Picture PictureOf(StageData stage)
+    {
+        var section = stage.Section.ElementAtOrDefault(GameManager.Instance.CurrentSection) ?? stage.Section.ElementAtOrDefault(0);
+        return Illustrations.Load(Illustrations.StageFolder, string.IsNullOrEmpty(stage.Illust) ? section?.Illust : stage.Illust);
+    }
+
+    /// <summary>The state of a stage by its record. Whatever is neither open nor cleared is stored as locked.</summary>
+    public static StageStatus SavedStatus(int stage)
+    {
+        var record = GameManager.Instance.GetLevelSaveData(stage);
+        return record.status = record.status == StageStatus.None ? StageStatus.Lock : record.status;
+    }
+
+    public Node RowOf(int stage) => Content[$"{stage}"];
+
+    public void Show(IEnumerable<int> stages, Func<int, StageStatus> statusOf)
+    {
+        if (!_stages.SequenceEqual(stages))
+        {
+            CreateList([.. stages]);
+        }
+
+        foreach (var (place, stage) in _stages.Index())
+        {
+            Fill(Content.Children[place]["Button"], GameManager.Instance.Stages[stage], statusOf(stage), place);
+        }
+    }
+
+    private void CreateList(List<int> stages)
+    {
+        _stages = stages;
+        Content.DestroyChildren();
+        foreach (var stage in stages)
+        {
+            Content.Add(listitem().Named($"{stage}"))["Button"].OnClick(() => Picked?.Invoke(stage));
+        }
+
+        Node.ScrollToTop();
+    }
+
+    private void Fill(Node row, StageData stage, StageStatus status, int place)
+    {
+        row["lock"].IsActive = status == StageStatus.Lock;
+        row["clear"].IsActive = status == StageStatus.Clear;
+        row["open_icon"].IsActive = status == StageStatus.Open;
+        row["title_text"].Text = stage.StageName;
+        row["title_text"].Label.Color = TitleColor.For(status);
+        row["stage_text"].Label.Color = IdColor.For(status);
+        if (row.Find("Image") is { } thumbnail)
+        {
+            row["stage_text"].Text = $"{stage.StageId}";
+            thumbnail.Picture = status == StageStatus.Lock ? null : PictureOf(stage);
+        }
+        else
+        {
+            row["stage_text"].Text = StageIdText + (NumbersInOrder ? place + 1 : stage.StageId).ToString(StageIdStringType);
+        }
+    }
+}

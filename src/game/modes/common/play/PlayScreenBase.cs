@@ -1,0 +1,133 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>A screen on which a section is answered: its toolbar, its play timer, and its one verdict per showing.</summary>
+public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScreen
+{
+    /// <summary>How long the player's answer stays in view before the verdict.</summary>
+    protected const float VerdictDelay = 1.2f;
+
+    private static readonly string[] ToolbarButtons = ["btn_back", "btn_hint", "btn_question", "btn_setting"];
+
+    /// <summary>The play timer, if the layout has one.</summary>
+    public Timer? GameTimer => Node.GetOrNone<Timer>();
+
+    /// <summary>This showing has had its verdict.</summary>
+    protected bool AnswerCheck { get; private set; }
+
+    /// <summary>The question has been put, and only an open dialog can keep the player from answering it.</summary>
+    protected bool IsAsking { get; set; }
+
+    protected virtual string HintDialogName => nameof(HintDialog);
+
+    public override void Create()
+    {
+        SetOptionalClick("btn_back", OnPointerClickBtnBack);
+        SetOptionalClick("btn_hint", () => Interrupt(OnPointerClickHint));
+        SetOptionalClick("btn_question", () => Interrupt(OnPointerClickQuestion));
+        SetOptionalClick("btn_setting", () => Interrupt(ConfigDialog.Open));
+        SetOptionalClick("ConfirmDialog/btn_yes", () => Node["ConfirmDialog"].IsActive = false);
+        SetOptionalClick("ConfirmDialog/btn_no", () => Node["ConfirmDialog"].IsActive = false);
+        SetOptionalClick("Scroll View/btn_close", OnPointerBtnTutorialClose);
+        GameTimer?.TimeUpCallback = () => Judge(isRight: false, delay: 0);
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        EnterSection();
+        (AnswerCheck, IsAsking, Game.isPlaying) = (false, false, false);
+        Node.Find("txt_stage")?.Text = Game.Stage.StageName;
+        Node.Find("txt_case")?.Text = $"CASE {Game.SelectStageNumber + 1:00}";
+        Node.Find("txt_question")?.Text = Game.Section.Question;
+        Node.Find("progress")?.Get<ProgressDots>().Show();
+        UI.CallbackBtnBack = OnPointerClickBtnBack;
+        UI.TurnPagesByFlick();
+        GameTimer?.Initialize();
+
+        var entry = Game.IsRetry ? PlayEntry.Retry : Game.IsNext ? PlayEntry.Next : PlayEntry.Start;
+        Game.IsRetry = Game.IsNext = false;
+        Present(entry);
+    }
+
+    public abstract void ShowQuestion();
+
+    public override void OnDialogsClosed() => GameTimer?.IsCount = IsAsking && !AnswerCheck;
+
+    public void SetHeader(bool status)
+    {
+        foreach (var name in ToolbarButtons)
+        {
+            Node.Find(name)?.IsActive = status;
+        }
+    }
+
+    /// <summary>Runs at each show before anything is read from the current section.</summary>
+    protected virtual void EnterSection()
+    {
+    }
+
+    /// <summary>Lays the section out and leads up to its question. Any way in but next and retry counts as a start.</summary>
+    protected abstract void Present(PlayEntry entry);
+
+    /// <summary>Lets the player answer at once, without a dialog to close first.</summary>
+    protected void OpenPlay()
+    {
+        (IsAsking, Game.isPlaying) = (true, true);
+        OnDialogsClosed();
+    }
+
+    /// <summary>Takes the verdict, unless there has been one, and shows it after a delay.</summary>
+    protected void Judge(bool isRight, float delay = VerdictDelay)
+    {
+        if (TakeVerdict())
+        {
+            After(delay, isRight ? ShowClearLayer : ShowMissLayer);
+        }
+    }
+
+    /// <summary>Claims the one verdict of this showing, and tells whether it was still to be had.</summary>
+    protected virtual bool TakeVerdict()
+    {
+        if (AnswerCheck || !IsCurrent)
+        {
+            return false;
+        }
+
+        AnswerCheck = true;
+        GameTimer?.IsCount = false;
+        return true;
+    }
+
+    protected virtual void OnPointerClickQuestion() => UI.ShowDialog(nameof(QuestionDialog), UIManager.UsualSlideTime);
+
+    private void ShowClearLayer() => Layers.SetLayer(Mode.Clear);
+
+    private void ShowMissLayer() => Layers.SetLayer(Mode.Miss);
+
+    private void OnPointerClickHint() => UI.ShowDialog(HintDialogName, slideTime: 0);
+
+    private void OnPointerClickBtnBack()
+    {
+        Game.isPlaying = false;
+        GameTimer?.IsCount = false;
+        ClickThrough(ChosenList);
+    }
+
+    private void OnPointerBtnTutorialClose()
+    {
+        Node["Scroll View"].IsActive = false;
+        Game.SetTutorialPlayed();
+    }
+
+    /// <summary>Halts play for one of the toolbar's dialogs, if play is running.</summary>
+    private void Interrupt(Action showDialog)
+    {
+        Sounds.Click();
+        if (Game.isPlaying)
+        {
+            Game.isPlaying = false;
+            GameTimer?.IsCount = false;
+            showDialog();
+        }
+    }
+}

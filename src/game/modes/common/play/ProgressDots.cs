@@ -1,0 +1,32 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>One dot for each section of the stage, with the current one lit. Its node's child "track" joins them.</summary>
+/// <param name="dot">Makes a dot: a panel with its number in a label.</param>
+/// <param name="step">The distance from one dot to the next.</param>
+public sealed class ProgressDots(Func<Node> dot, float step) : Component
+{
+    /// <summary>How far the first dot moves left for each further one. Half a step centres the row.</summary>
+    public float Lead { get; init; } = step / 2;
+
+    /// <summary>A stage of one section shows no dot.</summary>
+    public bool HidesSingleDot { get; init; }
+
+    public void Show()
+    {
+        var game = GameManager.Instance;
+        var count = game.Stage.Section.Count == 1 && HidesSingleDot ? 0 : game.Stage.Section.Count;
+        var span = Math.Max(count - 1, 0) * step;
+        Node["track"].Width = span;
+        Node["dots"].DestroyChildren();
+        for (var section = 0; section < count; section++)
+        {
+            var mark = Node["dots"].Add(dot().Named($"{section + 1}").At(((count - 1) * -Lead) + (section * step), 0));
+            var isCurrent = section == game.CurrentSection;
+            mark.Get<Panel>().Color = isCurrent ? Theme.Amber : Theme.Slate;
+            (mark.Text, mark.Label.Color) = ($"{section + 1}", isCurrent ? Theme.Text : Theme.Muted);
+        }
+
+        // A long stage's row shrinks into the room that the layout has for it.
+        Node.Scale = new Vector2(Math.Min(Node.Width / (span + step), 1));
+    }
+}

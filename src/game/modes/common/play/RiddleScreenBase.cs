@@ -1,0 +1,143 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>A play screen whose question is answered by a tap on the picture, or by a word of letter tiles.</summary>
+public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
+{
+    private Vector2 _touchPosition;
+
+    public virtual RiddleOptions Options { get; init; } = new();
+
+    /// <summary>The current section is answered with letter tiles.</summary>
+    public bool IsLetterSection => Options.IsMojiire && !string.IsNullOrEmpty(Game.Section.Correct);
+
+    protected StagePicture StagePicture => Node["Frame"].Get<StagePicture>();
+
+    protected LetterBoard Letters => Node["Mojiire"].Get<LetterBoard>();
+
+    /// <summary>The answer area is drawn over the picture.</summary>
+    protected virtual bool IsDebugMode => Game.isDebugMode;
+
+    /// <summary>The picture above the letter tiles.</summary>
+    protected virtual Picture SummaryPicture => Illustrations.Load(Illustrations.StageFolder, Game.Stage.Illust);
+
+    protected virtual string SelectionDialogName => nameof(MojiSelectionDialog);
+
+    public override void Create()
+    {
+        base.Create();
+        StagePicture.Image.Node.OnTap(OnClickStageImage);
+        SetOptionalClick("AnswerButton", CheckAnswerConfirmation);
+        Letters.Filled += () => UI.ShowNoAniDialog(SelectionDialogName, UIManager.BackdropFadeTime);
+    }
+
+    /// <summary>The question starts at once, with its dialog.</summary>
+    public override void ShowQuestion()
+    {
+        (IsAsking, Game.isPlaying) = (true, false);
+        DoShowQuestion();
+    }
+
+    /// <summary>For a spot that a build binds as the right answer, wherever the answer area lies.</summary>
+    public void OnClickAnswer()
+    {
+        Sounds.Click();
+        if (Game.isPlaying && !StagePicture.IsMarked)
+        {
+            StagePicture.Mark(Scene.Input.Position);
+            Answer(isRight: true);
+        }
+    }
+
+    public string GetMojiAnswerString() => Letters.Word;
+
+    public bool MojiClearCheck() => Letters.Word == Game.Section.Correct;
+
+    public void MojiCancel() => Letters.TakeLastBack();
+
+    /// <summary>Judges the spelled word, as soon as the dialog that confirmed it has gone.</summary>
+    public void SubmitWord() => Judge(MojiClearCheck(), delay: UIManager.BackdropFadeTime);
+
+    protected override void Present(PlayEntry entry)
+    {
+        SetStageImage();
+        StagePicture.ShowsAnswerArea = IsDebugMode;
+        Node["AnswerButton"].IsActive = false;
+        Node["TitleEffect"].IsActive = false;
+        CheckMojiire();
+        Introduce(entry);
+    }
+
+    /// <summary>A stage begins with its title, and a later section or another try with the question.</summary>
+    protected virtual void Introduce(PlayEntry entry)
+    {
+        if (entry == PlayEntry.Retry || (entry == PlayEntry.Next && Game.CurrentSection != 0))
+        {
+            ShowQuestion();
+        }
+        else
+        {
+            ShowTitle();
+        }
+    }
+
+    /// <summary>Shows the stage's title in the way that the build has chosen. Every way ends in the question.</summary>
+    protected virtual void ShowTitle()
+    {
+        if (Options.IsEffect)
+        {
+            var isFull = Layers.CameFrom(Mode.Top) || Game.Section.SectionID == 1;
+            Node["TitleEffect"].Get<TitleEffect>().Play(this, StagePicture.Image, isFull);
+        }
+        else
+        {
+            TitleCards.Show(this, Options);
+        }
+    }
+
+    protected virtual void DoShowQuestion() => UI.ShowDialog(nameof(QuestionDialog), UIManager.UsualSlideTime);
+
+    protected virtual void SetStageImage() => StagePicture.Load(Options);
+
+    /// <summary>Lays out the letter board in place of the picture, or the other way round.</summary>
+    protected virtual void CheckMojiire()
+    {
+        StagePicture.Node.IsActive = !IsLetterSection;
+        Letters.Node.IsActive = IsLetterSection;
+        if (IsLetterSection)
+        {
+            Letters.Lay(Game.Section, SummaryPicture);
+        }
+    }
+
+    protected virtual void OnClickStageImage()
+    {
+        Sounds.Play(Sounds.PlayTap);
+        if (AnswerCheck)
+        {
+            return;
+        }
+
+        if (Options.IsShake)
+        {
+            StagePicture.Shake();
+        }
+
+        if (Game.isPlaying && IsAsking)
+        {
+            StagePicture.Mark(Scene.Input.Position);
+            _touchPosition = GetStageImagePosition();
+            Node["AnswerButton"].IsActive = Options.AnswerPattern == AnswerPattern.TapAnserButton;
+            if (Options.AnswerPattern == AnswerPattern.TapImage)
+            {
+                CheckAnswerConfirmation();
+            }
+        }
+    }
+
+    /// <summary>The point of the picture under the pointer, in its pixels from the top left.</summary>
+    protected virtual Vector2 GetStageImagePosition() => StagePicture.PixelAt(Scene.Input.Position);
+
+    protected virtual void Answer(bool isRight) => Judge(isRight);
+
+    private void CheckAnswerConfirmation() => Answer(AnswerArea.Of(Game.Section).Contains(_touchPosition));
+}

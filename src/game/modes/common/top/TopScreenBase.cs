@@ -1,0 +1,99 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>A mode's title screen. It is shown before the document is in, so most of its buttons wait for that.</summary>
+public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
+{
+    public IsOpening IsOpening { get; init; }
+
+    /// <summary>Makes the opening overlay, which carries an <see cref="Common.OpeningLayer"/>.</summary>
+    public Func<Node>? OpeningLayer { get; init; }
+
+    /// <summary>The start button shows the opening, and play begins only at its next tap.</summary>
+    protected virtual bool IsOpeningDue => IsOpening == IsOpening.Playtap && Game.IsFirstOpen;
+
+    public override void Create()
+    {
+        SetPointerUp("btn_start", OnceLoaded(OnPointerUpBtnStart));
+        SetPointerUp("btn_i", OnPointerBtnI);
+        SetPointerUp("btn_music", OnPointerBtnBGM);
+        SetPointerUp("btn_review", OnPointerBtnReview);
+        SetOptionalClick("btn_share", OnPointerBtnShare);
+        SetOptionalClick("btn_list", OnceLoaded(OnPointerBtnList));
+        SetOptionalClick("btn_profile", OnceLoaded(OnPointerBtnProfile));
+        SetOptionalClick("btn_opening", OnceLoaded(OnPointerBtnOpening));
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        AdvertisingManager.Instance.ShowBanner();
+        if (IsOpening == IsOpening.Startup)
+        {
+            WaitLoadMethod(ShowOpening);
+        }
+    }
+
+    /// <summary>Leads to the resume point, which has been selected.</summary>
+    protected virtual void StartPlay() => Mode.EnterPlay(PlayEntry.Start);
+
+    protected virtual void OnPointerBtnList() => ShowAtOnce(ChosenList);
+
+    private static Action OnceLoaded(Action action) => () =>
+    {
+        if (Game.LoadDone)
+        {
+            action();
+        }
+    };
+
+    private static void ShowAtOnce(string screen)
+    {
+        Sounds.Click();
+        Layers.SetLayer(screen);
+        UI.IsHeader = true;
+    }
+
+    private void OnPointerUpBtnStart()
+    {
+        Sounds.Click();
+        Game.SelectResumePoint();
+        Log.Info("Data Check");
+        if (IsOpeningDue)
+        {
+            ShowOpening();
+        }
+        else
+        {
+            StartPlay();
+        }
+    }
+
+    private void OnPointerBtnBGM() => SoundSwitch.Toggle();
+
+    private void OnPointerBtnI()
+    {
+        Sounds.Click();
+        Links.OpenPrivacyPolicy();
+    }
+
+    private void OnPointerBtnReview()
+    {
+        Sounds.Click();
+        Links.OpenStorePage();
+    }
+
+    private void OnPointerBtnShare() => Links.Share(EditorSettingData.Current.SHARE_TEXT);
+
+    private void OnPointerBtnProfile() => ShowAtOnce("ProfileLayer");
+
+    private void OnPointerBtnOpening() => ShowOpening();
+
+    private void ShowOpening()
+    {
+        Game.IsFirstOpen = false;
+        if (OpeningLayer is not null)
+        {
+            AddOverlay(OpeningLayer()).Get<OpeningLayer>().Play(IsOpening);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>A miss screen that reports the miss, and puts up the build's overlays for the section.</summary>
+public abstract class MissLayerBase(Mode mode) : MissScreenBase(mode)
+{
+    public IReadOnlyList<SplitOverlay> Splits { get; init; } = [];
+
+    public override void Initialize()
+    {
+        base.Initialize();
+
+        // An episode is no section of the stage, and has no analytics id.
+        if (Game.CurrentSection != GameManager.EpisodeSection)
+        {
+            SplitOverlay.CheckSplit(this, Splits, Game.Section.AnalyticsID);
+            AnalyticsManager.Instance.CheckPlaied(Game.Section.AnalyticsID, AnalyticsType.Miss);
+        }
+    }
+}

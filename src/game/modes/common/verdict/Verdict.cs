@@ -1,0 +1,44 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>The steps that the clear, miss and score screens are made of.</summary>
+public static class Verdict
+{
+    private const float ParticleDelay = 0.1f;
+
+    private static readonly Vector2 ParticleOrigin = new(0, 200);
+
+    private static GameManager Game => GameManager.Instance;
+
+    public static void RecordClear()
+    {
+        Game.RecordFirstTry(isRight: true);
+        Sounds.Play(Sounds.StageClear);
+    }
+
+    public static void RecordMiss()
+    {
+        Game.RecordFirstTry(isRight: false);
+        Game.StageMissCount++;
+        Sounds.Play(Sounds.StageFailure);
+    }
+
+    public static void ThrowConfetti(LayerBase screen, float scale) =>
+        screen.After(ParticleDelay, () => ParticleManager.Instance.PlayParticle("clear", ParticleOrigin, scale));
+
+    /// <summary>Counts a clear, and asks for a store review every so many, but never right after a trap ad.</summary>
+    public static void ShowReview()
+    {
+        var status = RemoteDataManager.Instance.GetStatus();
+        if (status.ReviewOn == 0)
+        {
+            return;
+        }
+
+        Game.UpdateReviewCount();
+        if (Game.GetReviewCount() > status.ReviewCount && AdvertisingManager.Instance.TrapCount != 0)
+        {
+            ModelManager.Instance.ShowDeviceReview();
+            Game.SetReviewCount(0);
+        }
+    }
+}

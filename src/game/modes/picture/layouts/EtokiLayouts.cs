@@ -1,0 +1,58 @@
+namespace Riddlebox.Modes.PictureRiddles;
+
+/// <summary>What the picture riddles add to the shared layouts.</summary>
+public static class EtokiLayouts
+{
+    public static Node List(Node? scrollView = null) =>
+        MenuLayouts.List(scrollView: scrollView).Holding(MenuLayouts.Toolbar(help: Icons.Star));
+
+    public static Node Play() => PlayLayouts
+        .Riddle(PlayLayouts.Dots(step: 120, hidesSingleDot: true), letters: LetterLayouts.Board(() => new EtokiPlayWordController()))
+        .WithZoom().Holding(PlayLayouts.Toolbar());
+
+    public static Node TitleCard() => new EtokiPlayTitleLayer().In(CardLayouts.Title());
+
+    /// <summary>To be added to the play screen of a build that counts down.</summary>
+    public static Node CountdownBar()
+    {
+        var bar = Bar("TimeSlider", Theme.Coral, width: 540).At(-15, 0);
+        bar["Fill"].Holding(Plate("Yellow", Theme.Amber, Panel.Round).Filling(), Plate("Green", Theme.Teal, Panel.Round).Filling());
+        return new Node("TimeLineBox").Sized(Theme.ContentWidth, 40).FromTop(PlayLayouts.TimerLine).With(new Countdown()).Holding(
+            Symbol("clock", Icons.Clock, Theme.Paper, 40).Pinned(Anchor.Left),
+            bar,
+            Words("Count", "", Theme.NoteSize, Theme.Paper, bold: true).Sized(84, 42).Pinned(Anchor.Right));
+    }
+
+    public static Node CoverCase(bool isReplay) => new EtokiCoverCase().In(Veil("Cover", Theme.Night.WithAlpha(0.7f)).Holding(
+        Plate("title", isReplay ? Theme.Coral : Theme.Teal, radius: 36).Sized(580, 170).At(0, 47).Rotated(3).Holding(
+            Words("Text", isReplay ? "Once more!" : "Get ready!", 84, Theme.Paper, bold: true).Filling(16, 0, 16, 6))));
+
+    public static Node Result() => new ResultDialog().In(Dialog(
+        Icons.Magnifier,
+        height: 740,
+        Art("right", "ui/wren-happy", 300, 300).FromTop(226),
+        Art("wrong", "ui/wren-puzzled", 300, 300).FromTop(226),
+        Group("bg", Words("Text", "", 72, Theme.Text, bold: true).Sized(Theme.DialogContentWidth, 104).FromTop(436)
+            .Captioned(Theme.Pencil, size: 36)),
+        DialogFooter(PrimaryButton("btn_next", "Next")),
+        CloseButton()));
+
+    /// <summary>The list's content in a build that lists groups: one button for each.</summary>
+    public static Node GroupList(params (string Title, string Picture)[] groups)
+    {
+        var list = ScrollList("ScrollView", spacing: 24, padding: 14);
+        list["Viewport/Content"].Holding(groups.Select((group, index) => Card($"GroupList_{index}", 330).Holding(
+            Art("picture", group.Picture, 650, 210).FromTop(125).Fitted(ImageFit.Cover, radius: 18),
+            Heading("title", group.Title, Theme.Text).Sized(540, 64).Pinned(Anchor.BottomLeft, 30, 18).LeftAligned(),
+            Emblem("open", Icons.Forward, Theme.Amber, 62).At(Anchor.BottomRight, -56, 50))));
+        return list;
+    }
+
+    public static Node GroupStages() => new StageSelectDialog().In(
+        Plate("Dialog", Theme.Ink, radius: 40).Sized(Theme.ContentWidth, 760).Blocking().Holding(
+            new Node("outline").Filling().With(new Panel { Color = Theme.Slate, Radius = 40, Outline = 4 }),
+            Heading("title", "Pick a case", Theme.Paper).FromTop(76),
+            MenuLayouts.StageList(new StageRows(() => MenuLayouts.StageRow(width: 630)) { NumbersInOrder = true })
+                .Filling(0, 130, 0, 30),
+            CloseButton()));
+}

@@ -1,0 +1,172 @@
+namespace Riddlebox.Modes.PictureRiddles;
+
+/// <summary>The play screen of the picture riddles.</summary>
+public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
+{
+    private const string LogDialog = "EtokiLogDialog";
+    private const float TimerDelay = 1;
+    private const float TimeUpDelay = 0.1f;
+    private const float ShowThroughTime = 60;
+
+    private readonly LongPress _longPress = new();
+
+    /// <summary>A touch held this many seconds is no answer.</summary>
+    public float LongTapTime { get; init; } = 1;
+
+    /// <summary>The document measures its answer areas from the picture's bottom.</summary>
+    public bool TouchPositionMirror { get; init; }
+
+    /// <summary>Makes the cover case, for a first try or a retry, that takes the place of title and question.</summary>
+    public Func<bool, Node>? PlayAndReplayCase { get; init; }
+
+    /// <summary>The answer picture lies under the stage picture, which slowly fades.</summary>
+    public bool UseAnswerIllust { get; init; }
+
+    /// <summary>A question start opens the question dialog.</summary>
+    public bool ShowsQuestion { get; init; } = true;
+
+    protected override bool IsDebugMode => Switches.UseDebugMode;
+
+    protected override Picture SummaryPicture => Illustrations.Load(Illustrations.StageFolder, Game.Section.QuestionImage);
+
+    protected override string SelectionDialogName => nameof(EtokiAndMojiSelectionDialog);
+
+    private static EtokiManager Switches => EtokiManager.Instance;
+
+    private static bool IsLogMode => Game.addMode == AddMode.LINE;
+
+    private Countdown? Countdown => Switches.timer == CountdownFormat.None ? null : Node["TimeLineBox"].Get<Countdown>();
+
+    public override void Create()
+    {
+        base.Create();
+        Node.Add(_longPress);
+        Countdown?.TimeUp += () => Judge(isRight: false, TimeUpDelay);
+    }
+
+    protected override void EnterSection()
+    {
+        base.EnterSection();
+        if (IsLogMode)
+        {
+            // The rows before the last are the log that leads up to the riddle.
+            Game.CurrentSection = Game.Stage.Section.Count - 1;
+        }
+    }
+
+    protected override void Present(PlayEntry entry)
+    {
+        base.Present(entry);
+        Countdown?.Reset(Switches.time, Switches.timer);
+        After(TimerDelay, StartTimer);
+    }
+
+    protected override void Introduce(PlayEntry entry)
+    {
+        if (PlayAndReplayCase is not null && (entry != PlayEntry.Next || Game.CurrentSection == 0))
+        {
+            AddOverlay(PlayAndReplayCase(entry == PlayEntry.Retry)).Get<EtokiCoverCase>().Setup(OpenPlay);
+        }
+        else
+        {
+            base.Introduce(entry);
+        }
+    }
+
+    protected override void DoShowQuestion()
+    {
+        if (Switches.usePlayQuestionView || !ShowsQuestion)
+        {
+            OpenPlay();
+        }
+        else if (IsLogMode)
+        {
+            UI.ShowDialog(LogDialog, slideTime: 0);
+        }
+        else
+        {
+            base.DoShowQuestion();
+        }
+    }
+
+    protected override void OnPointerClickQuestion()
+    {
+        if (IsLogMode)
+        {
+            Game.onClickQuestionBtn = true;
+            UI.ShowDialog(LogDialog);
+        }
+        else
+        {
+            base.OnPointerClickQuestion();
+        }
+    }
+
+    protected override void SetStageImage()
+    {
+        if (Switches.spriteResourceType == SpriteResourceType.DOWNLOAD)
+        {
+            StagePicture.Clear();
+            Fetch(onFailure: () => Fetch(onFailure: null));
+            return;
+        }
+
+        base.SetStageImage();
+        if (UseAnswerIllust)
+        {
+            StagePicture.Node["AnswerImage"].Picture = Illustrations.Load(Illustrations.AnswerFolder, Game.Section.AnswerImage);
+        }
+    }
+
+    protected override void OnClickStageImage()
+    {
+        if (!AnswerCheck && (UseAnswerIllust || _longPress.Seconds < LongTapTime))
+        {
+            base.OnClickStageImage();
+        }
+    }
+
+    protected override Vector2 GetStageImagePosition()
+    {
+        var point = base.GetStageImagePosition();
+        return TouchPositionMirror ? point with { Y = StagePicture.PixelSize.Y - point.Y } : point;
+    }
+
+    protected override void Answer(bool isRight)
+    {
+        if (!EtokiMode.IsUnderReview || !Switches.UseResultDialogMode)
+        {
+            base.Answer(isRight);
+        }
+        else if (TakeVerdict())
+        {
+            DoShowResultDialog(isRight);
+        }
+    }
+
+    protected override bool TakeVerdict()
+    {
+        Countdown?.IsCounting = false;
+        return base.TakeVerdict();
+    }
+
+    private void StartTimer()
+    {
+        Countdown?.IsCounting = !AnswerCheck;
+        if (UseAnswerIllust)
+        {
+            StagePicture.Image.FadeTo(0, ShowThroughTime).Eased(Ease.Linear);
+        }
+    }
+
+    private void Fetch(Action? onFailure) => StartRoutine(
+        new NetworkFunction(Switches).GetTexture_Coroutine(Game.Stage.Illust, StagePicture.Image, errorCallback: onFailure));
+
+    private void DoShowResultDialog(bool isClear)
+    {
+        // The dialog selects the next section at once, whose hint and question are not to be had yet.
+        Game.isPlaying = false;
+        UI.GetDialog<ResultDialog>().SetResultEvent(isClear);
+        After(VerdictDelay, () => UI.ShowDialog(nameof(ResultDialog), UIManager.UsualSlideTime));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Riddlebox.Modes.PictureRiddles;
+
+/// <summary>The card with a case's number and title.</summary>
+public sealed class EtokiPlayTitleLayer : PlayTitleLayer;

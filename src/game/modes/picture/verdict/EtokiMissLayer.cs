@@ -1,0 +1,10 @@
+namespace Riddlebox.Modes.PictureRiddles;
+
+public sealed class EtokiMissLayer() : MissLayerBase(EtokiMode.Instance)
+{
+    public override void Initialize()
+    {
+        base.Initialize();
+        ClassRank.StepWhileOpen(-1);
+    }
+}
