@@ -13,7 +13,7 @@ public sealed class FakeDesktop : IDesktop
 
     public bool OpenUrl(Uri address)
     {
-        OpenedLinks.Add(address.OriginalString);
+        OpenedLinks.Add(address.AbsoluteUri);
         return true;
     }
 

@@ -10,6 +10,10 @@ public sealed class RecordingLog : ILogger
     /// <summary>The warnings and errors, each with its exception.</summary>
     public List<string> Problems { get; } = [];
 
+    public List<string> Warnings { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
@@ -17,6 +21,7 @@ public sealed class RecordingLog : ILogger
         if (logLevel >= LogLevel.Warning)
         {
             Problems.Add($"{Lines[^1]}{Environment.NewLine}{exception}".TrimEnd());
+            (logLevel == LogLevel.Warning ? Warnings : Errors).Add(Lines[^1]);
         }
     }
 

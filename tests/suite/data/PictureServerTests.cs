@@ -17,7 +17,7 @@ public sealed class PictureServerTests : IDisposable
 
     public void Dispose()
     {
-        Assert.DoesNotContain(game.Lines, line => line.Contains(Token));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Token));
         game.Dispose();
     }
 

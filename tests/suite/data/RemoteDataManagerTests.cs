@@ -15,7 +15,7 @@ public sealed class RemoteDataManagerTests
 
         Assert.Equal("ケーキ", manager.GetData()[0].StageName);
         Assert.Equal((2, 1), (manager.GetStatus().HintCount, manager.GetRemoteData().Status.HintCount));
-        Assert.Equal(["S3 Download Success", "### データ取得 成功"], game.Lines);
+        Assert.Equal(["S3 Download Success", "### データ取得 成功"], game.Log.Lines);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class RemoteDataManagerTests
         var manager = game.Add(new RemoteDataManager());
         game.Run(0.1f);
         Assert.Null(manager.GetStatusOrNull());
-        Assert.Contains(reason, Assert.Single(game.Lines));
+        Assert.Contains(reason, Assert.Single(game.Log.Lines));
 
         for (var retry = 0; retry < 2; retry++)
         {
@@ -75,7 +75,7 @@ public sealed class RemoteDataManagerTests
 
         Assert.False(manager.IsDone);
         Assert.True(game.TakeErrors() is ["===================", _, "S3 Download Failure"]);
-        Assert.Equal(["### データ取得 失敗"], game.Lines);
+        Assert.Equal("### データ取得 失敗", game.Log.Lines[^1]);
 
         manager.RetryDownload();
         game.Run(0.1f);

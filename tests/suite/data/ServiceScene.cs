@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Microsoft.Extensions.Logging;
 using Riddlebox.Data;
 
 namespace Riddlebox.Tests;
@@ -8,19 +7,18 @@ namespace Riddlebox.Tests;
 /// <summary>
 /// A scene for the engine or the services alone: real HTTP, its own content folder and a hand-moved clock.
 /// </summary>
-internal sealed class ServiceScene : ILogger, IDisposable
+internal sealed class ServiceScene : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TempFolder folder = new();
-    private readonly List<(LogLevel Level, string Text)> log = [];
 
     public ServiceScene(string remoteUrl = "", Resources? content = null, DataFolder? files = null, Mixer? mixer = null)
     {
         content ??= new Resources(folder.Path);
         Scene = new Scene(new Host
         {
-            Logger = this,
+            Logger = Log,
             Desktop = Desktop,
             Clock = Clock,
             Files = files ?? new DataFolder(folder.Path),
@@ -33,13 +31,12 @@ internal sealed class ServiceScene : ILogger, IDisposable
 
     public Scene Scene { get; }
 
-    public VirtualClock Clock { get; } = new();
+    public RecordingLog Log { get; } = new();
 
     public FakeDesktop Desktop { get; } = new();
 
-    public IEnumerable<string> Lines => log.Select(line => line.Text);
-
-    public IEnumerable<string> Warnings => log.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text);
+    /// <summary>Real time, as far as the scene can tell. Steps do not move it.</summary>
+    public VirtualClock Clock { get; } = new();
 
     public T Add<T>(T component)
         where T : Component => Scene.Root.Add(component);
@@ -81,8 +78,8 @@ internal sealed class ServiceScene : ILogger, IDisposable
     /// <summary>Hands over the errors logged so far. Any that are left at the end fail the test.</summary>
     public List<string> TakeErrors()
     {
-        var errors = log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text).ToList();
-        log.RemoveAll(line => line.Level == LogLevel.Error);
+        var errors = Log.Errors.ToList();
+        Log.Errors.Clear();
         return errors;
     }
 
@@ -92,12 +89,4 @@ internal sealed class ServiceScene : ILogger, IDisposable
         folder.Dispose();
         Assert.Empty(TakeErrors());
     }
-
-    void ILogger.Log<TState>(
-        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format) =>
-        log.Add((level, format(state, exception)));
-
-    bool ILogger.IsEnabled(LogLevel level) => true;
-
-    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 }

@@ -18,7 +18,7 @@ public sealed class TypedLookupTests : IDisposable
         Assert.Equal((true, "7"), Get<string>("text"));
         Assert.Equal((true, null), Get<string>("none"));
         Assert.Equal((true, null), Get<int?>("none"));
-        Assert.Empty(game.Lines);
+        Assert.Empty(game.Log.Lines);
     }
 
     [Theory]
@@ -29,9 +29,9 @@ public sealed class TypedLookupTests : IDisposable
     public void A_failed_lookup_is_explained(string key, string warning)
     {
         Assert.Equal((false, 0), Get<int>(key));
-        Assert.StartsWith($"JsonUtility#GetData {warning}", game.Lines.First());
-        Assert.Equal($"JsonUtility#GetData fail type=System.Int32  key=[{key}]", game.Lines.ElementAt(1));
-        Assert.Contains("  key[none] = [] null", game.Lines);
+        Assert.StartsWith($"JsonUtility#GetData {warning}", game.Log.Lines.First());
+        Assert.Equal($"JsonUtility#GetData fail type=System.Int32  key=[{key}]", game.Log.Lines.ElementAt(1));
+        Assert.Contains("  key[none] = [] null", game.Log.Lines);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class TypedLookupTests : IDisposable
                 "    ----- end -------------------------",
                 "====== END ========================",
             ],
-            game.Lines);
+            game.Log.Lines);
     }
 
     [Theory]

@@ -81,7 +81,7 @@ public sealed class AudioTests : IDisposable
         empty.Scene.Audio.Play("bad", loop: true);
 
         Assert.Equal(0, Mix(0.1f).Max(Math.Abs));
-        Assert.Contains("\"bad\"", Assert.Single(empty.Warnings));
+        Assert.Contains("\"bad\"", Assert.Single(empty.Log.Warnings));
     }
 
     private static void AssertSame(IEnumerable<float> expected, float[] actual) =>

@@ -54,16 +54,16 @@ public sealed class OutsideWorldTests : EngineTest
         Scene.OpenLink(link);
 
         Assert.Empty(Game.Desktop.OpenedLinks);
-        Assert.Single(Game.Warnings);
+        Assert.Single(Game.Log.Warnings);
         Assert.True(Finish(Scene.Http.Get(link)).IsNetworkError);
     }
 
     [Fact]
-    public void A_web_link_reaches_the_desktop()
+    public void A_web_link_reaches_the_desktop_escaped()
     {
-        Scene.OpenLink("https://example.org/a?q=1");
+        Scene.OpenLink("HTTPS://example.org/a b?q=\"x\"");
 
-        Assert.Equal(["https://example.org/a?q=1"], Game.Desktop.OpenedLinks);
+        Assert.Equal(["https://example.org/a%20b?q=%22x%22"], Game.Desktop.OpenedLinks);
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public sealed class PictureTests : EngineTest
         Show("bad");
 
         Assert.Equal([SKColors.Black], ColorsAt((0, 0)));
-        Assert.Contains("\"bad\"", Assert.Single(Game.Warnings));
+        Assert.Contains("\"bad\"", Assert.Single(Game.Log.Warnings));
     }
 
     [Theory]

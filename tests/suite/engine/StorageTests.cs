@@ -60,7 +60,7 @@ public sealed class StorageTests : IDisposable
         using (var game = Start())
         {
             Assert.False(game.Scene.Preferences.HasKey("key"));
-            Assert.Single(game.Warnings);
+            Assert.Single(game.Log.Warnings);
             game.Scene.Preferences.SetInt("key", 2);
         }
 

@@ -56,7 +56,7 @@ public sealed class VideoTests : EngineTest
         Game.Step();
 
         AssertEvents("ended");
-        Assert.Contains(source, Assert.Single(Game.Warnings));
+        Assert.Contains(source, Assert.Single(Game.Log.Warnings));
     }
 
     private static byte[] HalfASecondEachOf(params SKColor[] colors)
