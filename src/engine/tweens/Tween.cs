@@ -65,7 +65,12 @@ public sealed class Tween : Animation
 
         Show(Math.Max(passes, 1) - 1, 1);
         Kill();
-        onComplete?.Invoke();
+        if (onComplete is not null)
+        {
+            // A fault in one call must not strand its sequence halfway, with the screen covered, say.
+            Scene.Guard(onComplete);
+        }
+
         return Math.Max(elapsed - total, 0);
     }
 

@@ -9,6 +9,7 @@ namespace Riddlebox.Data;
 public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
 {
     private RemoteData? remoteData;
+    private bool isKept;
 
     /// <summary>A document has been taken. Until then the accessors throw, unless they end in OrNull.</summary>
     public bool IsDone => remoteData is not null;
@@ -28,12 +29,24 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
     /// <summary>Starts another download. One that is still waiting goes on, and the last to finish wins.</summary>
     public void RetryDownload() => StartRoutine(Download(EditorSettingData.Current.REMOTE_URL));
 
+    /// <summary>
+    /// Makes the taken document the one for the rest of the run. Progress and screens address its stages by position,
+    /// so a late answer must not swap them.
+    /// </summary>
+    public void KeepDocument() => isKept = true;
+
     protected override void OnCreated() => RetryDownload();
 
     private IEnumerable<Wait> Download(string url)
     {
         var call = Scene.Http.Get(url);
         yield return call.Completion;
+
+        if (isKept)
+        {
+            Log.Info("A download ended after play had begun, and is not needed.");
+            yield break;
+        }
 
         if (call.Result is { IsNetworkError: true, Error: { } error })
         {

@@ -5,6 +5,7 @@ public sealed partial class EtokiManager : SceneSingleton<EtokiManager>
 {
     private const string GameTypeKey = "GameType";
     private const string ClassPointKey = "ClassPoint";
+    private const int RankWithoutThresholds = 3;
 
     public int initPoint { get; set; } = 60;
 
@@ -37,7 +38,9 @@ public sealed partial class EtokiManager : SceneSingleton<EtokiManager>
     /// <param name="animation">A change of rank is announced.</param>
     public void SetClass(bool animation)
     {
-        var rank = Math.Min(ClassPoints.TakeWhile(most => most < ClassPoint).Count(), ClassPoints.Count - 1);
+        var rank = ClassPoints.Count == 0
+            ? RankWithoutThresholds
+            : ClassPoints.SkipLast(1).TakeWhile(most => most < ClassPoint).Count();
         var previousName = NowClass;
         NowClass = ClassNames.ElementAtOrDefault(rank) ?? "";
         Save();

@@ -15,6 +15,8 @@ public sealed class PointMater : Component
         Node["hands"].RotateTo(angle, SwingTime);
     }
 
+    protected override void OnStarted() => Log.Info("start mater");
+
     // An answer screen changes the rank only after it has set its gauge, so the name is kept up to date here.
     protected override void OnUpdate() => Node["classname"].Text = EtokiManager.Instance.NowClass;
 }

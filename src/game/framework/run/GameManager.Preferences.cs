@@ -92,7 +92,7 @@ public sealed partial class GameManager
     /// <summary>Forgets which sections of a stage were played, but for the last one.</summary>
     public void DeletePlayStageIdAndSectionId(int stage)
     {
-        for (var section = 0; section < Stages[stage].Section.Count - 1; section++)
+        for (var section = 0; section < SectionCountOf(stage) - 1; section++)
         {
             Preferences.DeleteKey($"play_{stage}_{section}");
         }

@@ -15,7 +15,8 @@ public sealed partial class GameManager
     /// <summary>One record for each stage of the document, in order.</summary>
     public IEnumerable<LevelSaveData> levelSaveDataList => Enumerable.Range(0, Stages.Count).Select(GetLevelSaveData);
 
-    private bool PlaysEpisodeSections => addMode is AddMode.Chat or AddMode.TextStory;
+    private bool PlaysEpisodeSections =>
+        addMode is AddMode.Chat or AddMode.TextStory && RemoteDataManager.Instance.GetStatus().IsReview != 0;
 
     public LevelSaveData GetLevelSaveData(int index)
     {
@@ -53,7 +54,7 @@ public sealed partial class GameManager
     public void MarkStageCleared(int stage)
     {
         GetLevelSaveData(stage).status = StageStatus.Clear;
-        if (stage + 1 < Stages.Count && GetLevelSaveData(stage + 1) is { status: StageStatus.Lock } next)
+        if (_levelSaveDatas.GetValueOrDefault(stage + 1) is { status: StageStatus.Lock } next)
         {
             next.status = StageStatus.Open;
         }
@@ -121,18 +122,18 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Gives every stage that has no record a new one: open after a cleared stage, and otherwise locked.</summary>
+    /// <summary>Sets up every stage that has no status yet: open after a cleared stage, and otherwise locked.</summary>
     private void CreateLevelSaveData()
     {
         var isPersonalityTest = Stages[0].ShindanId > 0;
         for (var stage = 0; stage < Stages.Count; stage++)
         {
-            var isOpen = stage == 0 || _levelSaveDatas[stage - 1].status == StageStatus.Clear;
-            _levelSaveDatas.TryAdd(stage, new LevelSaveData
+            if (GetLevelSaveData(stage) is { status: StageStatus.None } record)
             {
-                stageId = isPersonalityTest ? Stages[stage].ShindanId : Stages[stage].StageId,
-                status = isOpen ? StageStatus.Open : StageStatus.Lock,
-            });
+                var isOpen = stage == 0 || _levelSaveDatas[stage - 1].status == StageStatus.Clear;
+                record.stageId = isPersonalityTest ? Stages[stage].ShindanId : Stages[stage].StageId;
+                record.status = isOpen ? StageStatus.Open : StageStatus.Lock;
+            }
         }
     }
 
@@ -142,19 +143,19 @@ public sealed partial class GameManager
     /// </summary>
     private void CatchUpWithResumePoint(int stageWhenSaved)
     {
-        for (var stage = 0; stage < LastCompletedStage; stage++)
+        for (var stage = Math.Max(stageWhenSaved, 0); stage < LastCompletedStage; stage++)
         {
-            if (stage >= stageWhenSaved || GetLevelSaveData(stage).status is StageStatus.Lock or StageStatus.None)
-            {
-                MarkStageCleared(stage);
-                AddClearCount(stage, LengthOf(Stages[stage]) - 1);
-            }
+            MarkStageCleared(stage);
+            AddClearCount(stage, LengthOf(Stages[stage]) - 1);
         }
 
         AddClearCount(LastCompletedStage, LastCompletedSection - 1);
-        if (GetLevelSaveData(LastCompletedStage) is { status: StageStatus.Lock or StageStatus.None } resumed)
+        foreach (var record in levelSaveDataList.Take(LastCompletedStage + 1))
         {
-            resumed.status = StageStatus.Open;
+            if (record.status == StageStatus.Lock)
+            {
+                record.status = StageStatus.Open;
+            }
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class GameManager : ISaveable
         LoadSave(member);
         LoadLastStage();
         LoadLastSection();
-        if (!Preferences.HasKey(LastStageKey) && addMode == AddMode.Chat && RemoteDataManager.Instance.GetStatus().IsReview != 0)
+        if (!Preferences.HasKey(LastStageKey) && addMode == AddMode.Chat && PlaysEpisodeSections)
         {
             LastCompletedSection = EpisodeSection;
         }
@@ -61,7 +61,9 @@ public sealed partial class GameManager : ISaveable
         KeepResumePointInDocument();
         SaveResumePoint();
         CreateLevelSaveData();
-        CatchUpWithResumePoint(stageWhenSaved: member.Int("last_level_completed"));
+
+        // The file vouches only for the stages that it has records of.
+        CatchUpWithResumePoint(Math.Min(member.Int("last_level_completed"), member.Items("level_save_data").Count()));
     }
 
     private void LoadSave(JsonElement member)

@@ -45,6 +45,7 @@ public sealed partial class GameManager
     {
         if (RemoteDataManager.Instance.IsDone)
         {
+            RemoteDataManager.Instance.KeepDocument();
             FirstPlay();
             ATTLmxManager.Instance.DoInitAdvertising();
             LoadProgress();

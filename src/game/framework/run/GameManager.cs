@@ -90,16 +90,17 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     /// <summary>Notes how the current section was answered, unless it has been answered before in this run.</summary>
     public void RecordFirstTry(bool isRight) => _firstCheck.TryAdd((SelectStageNumber, CurrentSection), isRight);
 
-    public int GetFinishedSection(int stage) => FirstTries(stage, Stages[stage].Section).Count();
+    public int GetFinishedSection(int stage) => FirstTries(stage, SectionCountOf(stage)).Count();
 
-    public int GetFinishedShindanSection(int stage) => FirstTries(stage, Stages[stage].ShindanSection).Count();
+    public int GetFinishedShindanSection(int stage) =>
+        FirstTries(stage, Stages.ElementAtOrDefault(stage)?.ShindanSection.Count ?? 0).Count();
 
-    public int GetFirstClearCount(int stage) => FirstTries(stage, Stages[stage].Section).Count(isRight => isRight);
+    public int GetFirstClearCount(int stage) => FirstTries(stage, SectionCountOf(stage)).Count(isRight => isRight);
 
     /// <summary>Forgets the first answers of a stage that is played again from its start.</summary>
     public void DeleteClearCount(int stage)
     {
-        for (var section = 0; section < Stages[stage].Section.Count; section++)
+        for (var section = 0; section < SectionCountOf(stage); section++)
         {
             _firstCheck.Remove((stage, section));
         }
@@ -123,8 +124,11 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         Sounds.Click();
     }
 
-    private IEnumerable<bool> FirstTries(int stage, IReadOnlyList<Section> sections) =>
-        Enumerable.Range(0, sections.Count)
+    /// <summary>None past the last stage, which is where the selection stands once that has been finished.</summary>
+    private int SectionCountOf(int stage) => Stages.ElementAtOrDefault(stage)?.Section.Count ?? 0;
+
+    private IEnumerable<bool> FirstTries(int stage, int sectionCount) =>
+        Enumerable.Range(0, sectionCount)
             .Where(section => _firstCheck.ContainsKey((stage, section)))
             .Select(section => _firstCheck[(stage, section)]);
 }

@@ -11,6 +11,9 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     private readonly List<ISaveable> _saveables = [];
     private JsonElement? _loadedSave;
 
+    /// <summary>A file that may hold the progress could not be read, so this run must not write over it.</summary>
+    private bool _isOutOfReach;
+
     public string SaveFilePath => Scene.Files.PathOf(FileName);
 
     public string SaveBackupFilePath => Scene.Files.PathOf(BackupFileName);
@@ -22,7 +25,7 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     {
         if (_loadedSave is null && Scene.Files.Exists(FileName))
         {
-            _loadedSave = Read(FileName) ?? RestoreBackup();
+            _loadedSave = Load();
         }
 
         return _loadedSave?.Member(part.SaveId) is { ValueKind: JsonValueKind.Object } member ? member : null;
@@ -37,6 +40,12 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
             {
                 file.Add(part.SaveId, member);
             }
+        }
+
+        if (_isOutOfReach)
+        {
+            Log.Warning($"{FileName} is left as it is, since the progress in it could not be read.");
+            return;
         }
 
         Log.Info(SaveFilePath);
@@ -61,34 +70,49 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     protected override void OnDestroyed() => Save();
 
-    private JsonElement? RestoreBackup()
-    {
-        var backup = Scene.Files.Exists(BackupFileName) ? Read(BackupFileName) : null;
-        if (backup is { } restored)
-        {
-            // The damaged file is gone, and a start that found no save file would begin afresh.
-            Scene.Files.WriteText(FileName, restored.GetRawText());
-        }
-
-        return backup;
-    }
-
-    /// <summary>Parses a save file, or sets it aside if it is damaged.</summary>
-    private JsonElement? Read(string name)
+    private static JsonElement? Parse(string name, string? text)
     {
         try
         {
-            if (JsonElement.Parse(Scene.Files.ReadText(name) ?? "") is { ValueKind: JsonValueKind.Object } root)
-            {
-                return root;
-            }
+            return text is not null && JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root ? root : null;
         }
         catch (JsonException exception)
         {
             Log.Info($"{name} does not parse: {exception.Message}");
+            return null;
+        }
+    }
+
+    private JsonElement? Load()
+    {
+        _isOutOfReach = false;
+        var text = Scene.Files.ReadText(FileName);
+        return Parse(FileName, text) ?? LoadBackup(wasSaveRead: text is not null);
+    }
+
+    /// <summary>A damaged file is set aside. One that cannot be read may be sound, and stays for the next start.</summary>
+    private JsonElement? LoadBackup(bool wasSaveRead)
+    {
+        var files = Scene.Files;
+        var text = files.ReadText(BackupFileName);
+        var backup = Parse(BackupFileName, text);
+        _isOutOfReach = backup is null && (!wasSaveRead || (text is null && files.Exists(BackupFileName)));
+        if (_isOutOfReach || !wasSaveRead)
+        {
+            return backup;
         }
 
-        Scene.Files.SetAside(name);
-        return null;
+        files.SetAside(FileName);
+        if (backup is { } restored)
+        {
+            // A start that found no save file would begin afresh.
+            files.WriteText(FileName, restored.GetRawText());
+        }
+        else if (text is not null)
+        {
+            files.SetAside(BackupFileName);
+        }
+
+        return backup;
     }
 }

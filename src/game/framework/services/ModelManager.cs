@@ -8,7 +8,9 @@ public sealed class ModelManager : SceneSingleton<ModelManager>
     private const float ShortestFlick = 30;
 
     private readonly Dictionary<FlickDirection, Action> _gestureCallbacks = [];
-    private Vector2 _touchStartPos;
+
+    /// <summary>Where the press began, if it may become a flick.</summary>
+    private Vector2? _touchStartPos;
 
     /// <summary>Flicks are looked for only while this is set.</summary>
     public bool IsFlick { get; set; }
@@ -23,9 +25,13 @@ public sealed class ModelManager : SceneSingleton<ModelManager>
 
     public void UpdateTask()
     {
-        if (IsFlick)
+        if (IsFlick && !LayerManager.Instance.IsChanging)
         {
             Flick();
+        }
+        else
+        {
+            _touchStartPos = null;
         }
     }
 
@@ -68,12 +74,13 @@ public sealed class ModelManager : SceneSingleton<ModelManager>
         {
             _touchStartPos = Scene.Input.ScreenPosition;
         }
-        else if (Scene.Input.WasReleased)
+        else if (Scene.Input.WasReleased && _touchStartPos is { } start)
         {
-            Direction = GetDirection(_touchStartPos, Scene.Input.ScreenPosition);
+            Direction = GetDirection(start, Scene.Input.ScreenPosition);
             if (Direction is "right" or "left")
             {
-                _gestureCallbacks.GetValueOrDefault(Direction == "right" ? FlickDirection.Right : FlickDirection.Left)?.Invoke();
+                var flick = Direction == "right" ? FlickDirection.Right : FlickDirection.Left;
+                _gestureCallbacks.GetValueOrDefault(flick)?.Invoke();
             }
         }
     }

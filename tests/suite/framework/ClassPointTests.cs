@@ -1,0 +1,109 @@
+using Riddlebox.Framework;
+using Riddlebox.Ui;
+using static Riddlebox.Tests.PlainGame;
+
+namespace Riddlebox.Tests;
+
+public sealed class ClassPointTests
+{
+    private static readonly string[] Names = ["Novice", "Sleuth", "Inspector", "Legend"];
+
+    private static Build Ranked => PlainGame.Build with
+    {
+        Etoki = () => new() { EnableClassPoint = true, ClassNames = Names, ClassPoints = [70, 100, 140, 180] },
+    };
+
+    [Theory]
+    [InlineData(69, 70, "Novice", null)]
+    [InlineData(70, 71, "Sleuth", "up")]
+    [InlineData(71, 70, "Novice", "down")]
+    [InlineData(60, 200, "Legend", "up")]
+    public void A_change_of_rank_is_announced_and_the_points_are_kept(int before, int after, string name, string? news)
+    {
+        using var game = Start(build: Ranked);
+        SetPoints(game, before, announce: false);
+
+        SetPoints(game, after, announce: true);
+
+        Assert.Equal((news == "up", news == "down"), (game.Shows("ClassDialog/up"), game.Shows("ClassDialog/down")));
+        if (news is not null)
+        {
+            Assert.Equal(name, game["ClassDialog/classname"].Text);
+            Assert.Equal($"ui/rank-{Array.IndexOf(Names, name)}", game["class"].Picture!.Name);
+        }
+
+        var rank = game.Restart().Get<EtokiManager>();
+        Assert.Equal((after, name), (rank.ClassPoint, rank.NowClass));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(4, "Legend")]
+    public void A_table_without_thresholds_does_no_harm(int names, string expected)
+    {
+        using var game = Start(build: PlainGame.Build with
+        {
+            Etoki = () => new() { EnableClassPoint = true, ClassNames = Names[..names] },
+        });
+
+        SetPoints(game, 61, announce: true);
+
+        Assert.Equal(expected, game.Get<EtokiManager>().NowClass);
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Theory]
+    [InlineData(0, 90, "Novice")]
+    [InlineData(60, 30, "Novice")]
+    [InlineData(250, -90, "Legend")]
+    public void The_gauge_shows_the_points_and_the_rank(int points, float angle, string name)
+    {
+        using var game = Start(build: Ranked);
+        SetPoints(game, points, announce: false);
+
+        game.JumpTo(Cases).Wait(0.5f);
+
+        Assert.Equal((angle, name), (game["hands"].Rotation, game["mater/classname"].Text));
+    }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_resets_the_rank_and_reopens_the_stages_for_good()
+    {
+        using var game = Start(build: Ranked).FinishStages(3);
+        SetPoints(game, 150, announce: false);
+
+        game.OpenDialog(nameof(ClassHelpDialog)).Tap("btn_reset").Tap("btn_close_ad").Wait(5);
+        Assert.Equal(("CCCOL", Home), (game.StageLetters, game.Screen));
+
+        game.Tap("btn_reset").WaitFor<CasesLayer>().Wait(1);
+        Assert.Equal(("Novice", false), (game["mater/classname"].Text, game.Shows("OverFade")));
+        Assert.Equal(("OOOOL", 60), (game.Restart().StageLetters, game.Get<EtokiManager>().ClassPoint));
+    }
+
+    [Fact]
+    public void Only_a_picture_list_that_parses_is_stored_and_spares_the_next_start_a_request()
+    {
+        const string Token = "secret-token";
+        using var server = new LoopbackServer(
+            LoopbackReply.Ok("[{\"Title\""),
+            LoopbackReply.Ok("""[{"Title": "a", "File": "first"}, {"Title": "a", "File": "second"}]"""));
+        using var game = Start(World() with { Expected = ["picture list was refused"] }, PlainGame.Build with
+        {
+            Etoki = () =>
+                new() { spriteResourceType = SpriteResourceType.DOWNLOAD, baseUrl = server.Url, bearerToken = Token },
+        });
+        Assert.Equal("", game.WaitForNetwork().Game.GetDownloadImageJsonData());
+
+        game.Restart().WaitForNetwork().Crash().WaitForNetwork();
+
+        Assert.Equal(("first", 2), (game.Get<EtokiManager>().ImageUrlDictionary["a"], server.Requests.Count));
+        Assert.Equal($"Bearer {Token}", server.Requests[0].Headers["Authorization"]);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Token));
+    }
+
+    private static void SetPoints(Player game, int points, bool announce)
+    {
+        game.Get<EtokiManager>().ClassPoint = points;
+        game.Get<EtokiManager>().SetClass(announce);
+    }
+}
