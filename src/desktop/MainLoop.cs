@@ -10,18 +10,18 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
     /// <summary>How often a minimised game looks for due reminders and for a signal to quit.</summary>
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.25);
 
-    private readonly InputTranslator input = new(scene.Input);
-    private readonly StepClock clock = new(scene.Clock);
-    private bool isClosed;
-    private bool isExposed;
+    private readonly InputTranslator _input = new(scene.Input);
+    private readonly StepClock _clock = new(scene.Clock);
+    private bool _isClosed;
+    private bool _isExposed;
 
     public void Run()
     {
         window.Show(scene);
-        while (!isClosed && !quit.IsRaised)
+        while (!_isClosed && !quit.IsRaised)
         {
-            AwaitEvents(window.IsMinimised ? MinimisedNap : clock.UntilNextStep);
-            var steps = clock.TakeDueSteps();
+            AwaitEvents(window.IsMinimised ? MinimisedNap : _clock.UntilNextStep);
+            var steps = _clock.TakeDueSteps();
             if (window.IsMinimised)
             {
                 scene.Reminders.Step();
@@ -41,9 +41,9 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
         }
 
         window.ShowHand(scene.Input.IsOverTarget);
-        if (scene.NeedsRedraw || isExposed)
+        if (scene.NeedsRedraw || _isExposed)
         {
-            isExposed = false;
+            _isExposed = false;
             window.Show(scene);
         }
     }
@@ -54,7 +54,7 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
         var milliseconds = Math.Max((int)Math.Ceiling(longest.TotalMilliseconds), 0);
         for (bool any = SDL_WaitEventTimeout(&happening, milliseconds); any; any = SDL_PollEvent(&happening))
         {
-            input.Translate(happening, window.View);
+            _input.Translate(happening, window.View);
             Handle(happening.Type);
         }
     }
@@ -64,10 +64,10 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
         switch (type)
         {
             case SDL_EVENT_QUIT:
-                isClosed = true;
+                _isClosed = true;
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                isExposed = true;
+                _isExposed = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
                 scene.SetBackground(type == SDL_EVENT_WINDOW_FOCUS_LOST);

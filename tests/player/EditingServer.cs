@@ -5,12 +5,15 @@ namespace Riddlebox.Testing;
 /// <summary>Passes the bundled documents through a test's changes.</summary>
 internal sealed class EditingServer(HttpMessageHandler bundled, Setup setup) : DelegatingHandler(bundled)
 {
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-        if (request.RequestUri!.AbsolutePath.StartsWith("/documents/", StringComparison.Ordinal) && response.IsSuccessStatusCode)
+        var isDocument = request.RequestUri!.AbsolutePath.StartsWith("/documents/", StringComparison.Ordinal);
+        if (isDocument && response.IsSuccessStatusCode)
         {
-            var document = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false))!;
+            var text = await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+            var document = JsonNode.Parse(text)!;
             foreach (var (key, value) in JsonNode.Parse($"{{{setup.Status}}}")!.AsObject())
             {
                 document["status"]![key] = value?.DeepClone();

@@ -28,7 +28,9 @@ public static class Moves
             return game;
         }
 
-        /// <summary>Gives the right answer to a word or picture question, and confirms it where that is asked.</summary>
+        /// <summary>
+        /// Gives the right answer to a word or picture question, and confirms it where that is asked.
+        /// </summary>
         public Player Solve() => game.Game.Section.Correct is { Length: > 0 } word
             ? game.Spell(word).Tap("btn_ok")
             : game.TapAnswer().ConfirmMarker();
@@ -46,11 +48,14 @@ public static class Moves
         /// <summary>Says yes to the offer of a rewarded video, and watches it to its end.</summary>
         public Player AcceptVideo() => game.Tap("YesNoBox/btn_yes").WatchVideo();
 
-        /// <summary>Lets a change of screen end, and closes each full-screen ad that is up or about to spring.</summary>
+        /// <summary>
+        /// Lets a change of screen end, and closes each full-screen ad that is up or about to spring.
+        /// </summary>
         public Player CloseAds()
         {
             game.WaitUntil(
-                () => !game.Get<LayerManager>().IsChanging && !game.Get<UIManager>().ButtonLock, "the buttons to react");
+                () => !game.Get<LayerManager>().IsChanging && !game.Get<UIManager>().ButtonLock,
+                "the buttons to react");
             return AdCloseButtons.FirstOrDefault(game.CanTap) is { } close ? game.Tap(close).CloseAds() : game;
         }
 

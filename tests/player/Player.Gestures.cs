@@ -32,7 +32,9 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Waits until a node whose path ends with the given one can be reached, looks, and taps its middle.</summary>
+    /// <summary>
+    /// Waits until a node whose path ends with the given one can be reached, looks, and taps its middle.
+    /// </summary>
     public Player Tap(string path)
     {
         WaitUntilReachable(path).Wait(ReactionTime);
@@ -40,7 +42,8 @@ public sealed partial class Player
     }
 
     /// <summary>Taps without waiting for anything, for tests of timing.</summary>
-    public Player TapNow(string path) => TapAt((Reachable(path) ?? throw Failure($"\"{path}\" cannot be tapped.")).Centre);
+    public Player TapNow(string path) =>
+        TapAt((Reachable(path) ?? throw Failure($"\"{path}\" cannot be tapped.")).Centre);
 
     /// <summary>Taps a canvas point, whatever lies there.</summary>
     public Player TapAt(Vector2 point, float hold = 0)
@@ -51,18 +54,25 @@ public sealed partial class Player
         return Step();
     }
 
-    /// <summary>Waits until play is open, and taps a point of the stage picture, in its pixels from the top left.</summary>
+    /// <summary>
+    /// Waits until play is open, and taps a point of the stage picture, in its pixels from the top left.
+    /// </summary>
     public Player TapPicture(float x, float y, float hold = 0)
     {
         WaitUntilReachable(StagePicture).Wait(ReactionTime);
-        WaitUntil(() => Game.isPlaying && CanTap(StagePicture) && this[StagePicture].Get<Image>().Picture is { IsEmpty: false }, "play");
+        WaitUntil(
+            () => Game.isPlaying
+                && CanTap(StagePicture)
+                && this[StagePicture].Get<Image>().Picture is { IsEmpty: false },
+            "play");
         var image = this[StagePicture].Get<Image>();
         var share = new Vector2(x, image.Picture!.Size.Y - y) / image.Picture.Size;
         return TapAt(image.Node.ToCanvas(image.PictureBounds.Min + (image.PictureBounds.Size * share)), hold);
     }
 
     /// <summary>Taps the middle of the current section's answer area.</summary>
-    public Player TapAnswer() => WaitUntilReachable(StagePicture).TapPicture(Game.Section.AnswerX, Game.Section.AnswerY);
+    public Player TapAnswer() =>
+        WaitUntilReachable(StagePicture).TapPicture(Game.Section.AnswerX, Game.Section.AnswerY);
 
     /// <summary>Taps the picture near a corner, where no answer lies.</summary>
     public Player TapWrong() => TapPicture(16, 16);
@@ -108,7 +118,9 @@ public sealed partial class Player
     {
         Scene.MakeCurrent();
         var name = path[(path.LastIndexOf('/') + 1)..];
-        return ShownNodes().Where(node => node.Name == name && node.Path.EndsWith($"/{path}", StringComparison.Ordinal)).Reverse();
+        return ShownNodes()
+            .Where(node => node.Name == name && node.Path.EndsWith($"/{path}", StringComparison.Ordinal))
+            .Reverse();
     }
 
     private Node? Reachable(string path) =>

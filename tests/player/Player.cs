@@ -112,7 +112,9 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    /// <summary>Waits until a screen, dialog or card of that class shows, and no change of screen is under way.</summary>
+    /// <summary>
+    /// Waits until a screen, dialog or card of that class shows, and no change of screen is under way.
+    /// </summary>
     public Player WaitFor<T>(float patience = Patience)
         where T : Component => WaitUntil(() => Shows<T>() && !Get<LayerManager>().IsChanging, typeof(T).Name, patience);
 

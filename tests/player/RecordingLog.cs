@@ -15,7 +15,11 @@ public sealed class RecordingLog : ILogger
     public List<string> Errors { get; } = [];
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         Lines.Add(formatter(state, exception));
         if (logLevel >= LogLevel.Warning)

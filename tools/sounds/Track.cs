@@ -12,7 +12,7 @@ internal sealed class Track(double seconds, bool loops = false)
     private const double FirstEchoSeconds = 0.02;
     private const double LastEchoSeconds = 0.9;
 
-    private readonly double[] samples = new double[ToSamples(seconds)];
+    private readonly double[] _samples = new double[ToSamples(seconds)];
 
     public Track Add(double at, Voice voice, double gain = 1)
     {
@@ -40,7 +40,7 @@ internal sealed class Track(double seconds, bool loops = false)
     /// <summary>Puts the track in a small room by adding scattered, dying echoes of it.</summary>
     public Track AddRoom(double amount)
     {
-        double[] dry = [.. samples];
+        double[] dry = [.. _samples];
         var random = new Random(1);
         for (int echo = 0; echo < EchoCount; echo++)
         {
@@ -60,8 +60,8 @@ internal sealed class Track(double seconds, bool loops = false)
     /// <summary>The finished samples, scaled so that the loudest is at <paramref name="peakDecibels"/>.</summary>
     public float[] Master(double peakDecibels)
     {
-        double gain = Math.Pow(10, peakDecibels / 20) / samples.Max(Math.Abs);
-        return [.. samples.Select((value, i) => (float)(value * gain * (loops ? 1 : FadeOut(samples.Length - i))))];
+        double gain = Math.Pow(10, peakDecibels / 20) / _samples.Max(Math.Abs);
+        return [.. _samples.Select((value, i) => (float)(value * gain * (loops ? 1 : FadeOut(_samples.Length - i))))];
     }
 
     private static int ToSamples(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -70,9 +70,9 @@ internal sealed class Track(double seconds, bool loops = false)
 
     private void Mix(int index, double value)
     {
-        if (loops || index < samples.Length)
+        if (loops || index < _samples.Length)
         {
-            samples[index % samples.Length] += value;
+            _samples[index % _samples.Length] += value;
         }
     }
 }

@@ -17,8 +17,8 @@ internal sealed class FileLogger(string folder, TextWriter terminal, LogLevel ec
     /// <summary>An entry may quote a download, and must not fill the file by itself.</summary>
     private const int LongestEntry = 16 * 1024;
 
-    private readonly Lock gate = new();
-    private FileStream? file = Open(folder);
+    private readonly Lock _gate = new();
+    private FileStream? _file = Open(folder);
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
@@ -34,7 +34,7 @@ internal sealed class FileLogger(string folder, TextWriter terminal, LogLevel ec
     {
         var entry = Prefix(logLevel) + formatter(state, exception) + (exception is null ? "" : $"\n{exception}");
         entry = entry[..Math.Min(entry.Length, LongestEntry)];
-        lock (gate)
+        lock (_gate)
         {
             if (logLevel >= echoFrom)
             {
@@ -45,7 +45,7 @@ internal sealed class FileLogger(string folder, TextWriter terminal, LogLevel ec
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => _file?.Dispose();
 
     // Unbuffered, so that the last entries survive a crash.
     private static FileStream Open(string folder) =>
@@ -62,19 +62,19 @@ internal sealed class FileLogger(string folder, TextWriter terminal, LogLevel ec
     {
         try
         {
-            if (file?.Position + line.Length > MostFileBytes)
+            if (_file?.Position + line.Length > MostFileBytes)
             {
-                file!.Dispose();
+                _file!.Dispose();
                 File.Move(Path.Combine(folder, FileName), Path.Combine(folder, OldFileName), overwrite: true);
-                file = Open(folder);
+                _file = Open(folder);
             }
 
-            file?.Write(line);
+            _file?.Write(line);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            file?.Dispose();
-            file = null;
+            _file?.Dispose();
+            _file = null;
             terminal.WriteLine($"{Prefix(LogLevel.Warning)}The log file is given up: {exception.Message}");
         }
     }

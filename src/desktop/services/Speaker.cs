@@ -11,25 +11,25 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesAtOnce = 1024;
 
-    private readonly SDL_AudioStream* stream;
-    private GCHandle<Mixer> mixer = new(new Mixer());
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixer = new(new Mixer());
 
     private Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
-        stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        var handle = GCHandle<Mixer>.ToIntPtr(_mixer);
+        _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle)
             : null;
     }
 
-    public Mixer Mixer => mixer.Target;
+    public Mixer Mixer => _mixer.Target;
 
     /// <summary>Starts the default device, or returns null where there is none.</summary>
     public static Speaker? TryOpen(ILogger log)
     {
         var speaker = new Speaker();
-        if (speaker.stream is null)
+        if (speaker._stream is null)
         {
             log.Write(LogLevel.Warning, $"No audio device, so the game plays silently: {SDL_GetError()}");
             speaker.Dispose();
@@ -40,14 +40,14 @@ internal sealed unsafe class Speaker : IDisposable
         return speaker;
     }
 
-    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+    public void Pause() => SDL_PauseAudioStreamDevice(_stream);
 
-    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+    public void Resume() => SDL_ResumeAudioStreamDevice(_stream);
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        mixer.Dispose();
+        SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

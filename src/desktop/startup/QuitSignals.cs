@@ -9,19 +9,19 @@ internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
-    private readonly PosixSignalRegistration[] registrations;
-    private volatile bool isRaised;
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _isRaised;
 
     public QuitSignals() =>
-        registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Raise));
+        _registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Raise));
 
-    public bool IsRaised => isRaised;
+    public bool IsRaised => _isRaised;
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
     private void Raise(PosixSignalContext context)
     {
         context.Cancel = true;
-        isRaised = true;
+        _isRaised = true;
     }
 }

@@ -5,24 +5,24 @@ namespace Riddlebox.Desktop;
 /// <summary>Makes a pinch of the first two fingers on a touch screen.</summary>
 internal sealed class FingerPinch(Input input)
 {
-    private readonly Dictionary<SDL_FingerID, Vector2> fingers = [];
+    private readonly Dictionary<SDL_FingerID, Vector2> _fingers = [];
 
-    public bool IsPinching => fingers.Count == 2;
+    public bool IsPinching => _fingers.Count == 2;
 
-    private float Spread => Math.Max(Vector2.Distance(fingers.Values.First(), fingers.Values.Last()), 1);
+    private float Spread => Math.Max(Vector2.Distance(_fingers.Values.First(), _fingers.Values.Last()), 1);
 
-    private Vector2 Centre => (fingers.Values.First() + fingers.Values.Last()) / 2;
+    private Vector2 Centre => (_fingers.Values.First() + _fingers.Values.Last()) / 2;
 
     public void Move(SDL_FingerID finger, Vector2 point)
     {
         if (!IsPinching)
         {
-            fingers[finger] = point;
+            _fingers[finger] = point;
         }
-        else if (fingers.ContainsKey(finger))
+        else if (_fingers.ContainsKey(finger))
         {
             var before = Spread;
-            fingers[finger] = point;
+            _fingers[finger] = point;
             input.Pinch(Centre, Spread / before);
         }
     }
@@ -30,7 +30,7 @@ internal sealed class FingerPinch(Input input)
     public void Lift(SDL_FingerID finger)
     {
         var wasPinching = IsPinching;
-        if (fingers.Remove(finger) && wasPinching)
+        if (_fingers.Remove(finger) && wasPinching)
         {
             input.EndPinch();
         }

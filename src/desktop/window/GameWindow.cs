@@ -12,11 +12,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const float SmallestScale = 0.25f;
 
-    private readonly SDL_Window* window;
-    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    private bool showsHand;
+    private readonly SDL_Window* _window;
+    private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool _showsHand;
 
-    private GameWindow(SDL_Window* window) => this.window = window;
+    private GameWindow(SDL_Window* window) => _window = window;
 
     /// <summary>How the canvas lies in the window, in the units that the pointer is reported in.</summary>
     public CanvasView View
@@ -24,12 +24,12 @@ internal sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSize(window, &width, &height);
+            SDL_GetWindowSize(_window, &width, &height);
             return new CanvasView(width, height);
         }
     }
 
-    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    public bool IsMinimised => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public static GameWindow Open()
     {
@@ -55,7 +55,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show(Scene scene)
     {
         // A resize replaces the pixels, and for a moment there may be none; the resize asks for another frame.
-        var pixels = SDL_GetWindowSurface(window);
+        var pixels = SDL_GetWindowSurface(_window);
         if (pixels is null)
         {
             return;
@@ -67,23 +67,23 @@ internal sealed unsafe class GameWindow : IDisposable
             scene.Draw(surface.Canvas, format.Width, format.Height);
         }
 
-        SDL_UpdateWindowSurface(window);
+        SDL_UpdateWindowSurface(_window);
     }
 
     /// <summary>Shows a hand instead of the arrow, to tell what can be clicked.</summary>
     public void ShowHand(bool isWanted)
     {
-        if (showsHand != isWanted)
+        if (_showsHand != isWanted)
         {
-            showsHand = isWanted;
-            SDL_SetCursor(isWanted ? hand : SDL_GetDefaultCursor());
+            _showsHand = isWanted;
+            SDL_SetCursor(isWanted ? _hand : SDL_GetDefaultCursor());
         }
     }
 
     public void Dispose()
     {
-        SDL_DestroyCursor(hand);
-        SDL_DestroyWindow(window);
+        SDL_DestroyCursor(_hand);
+        SDL_DestroyWindow(_window);
         SDL_Quit();
     }
 

@@ -8,7 +8,7 @@ internal sealed class InputTranslator(Input input)
 {
     private static readonly Vector2 OffCanvas = Scene.CanvasSize * 2;
 
-    private readonly FingerPinch fingers = new(input);
+    private readonly FingerPinch _fingers = new(input);
 
     public void Translate(in SDL_Event happening, CanvasView view)
     {
@@ -37,12 +37,12 @@ internal sealed class InputTranslator(Input input)
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION:
                 var finger = happening.tfinger;
-                fingers.Move(finger.fingerID, view.ToCanvas(finger.x * view.Width, finger.y * view.Height));
+                _fingers.Move(finger.fingerID, view.ToCanvas(finger.x * view.Width, finger.y * view.Height));
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
-                fingers.Lift(happening.tfinger.fingerID);
+                _fingers.Lift(happening.tfinger.fingerID);
                 break;
-            case SDL_EVENT_PINCH_UPDATE when !fingers.IsPinching:
+            case SDL_EVENT_PINCH_UPDATE when !_fingers.IsPinching:
                 // A touchpad's pinch has no place on the screen, so it acts where the pointer is.
                 input.Pinch(input.Position, happening.pinch.scale);
                 break;

@@ -5,20 +5,20 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    private readonly List<Voice> voices = [];
-    private readonly Lock gate = new();
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _gate = new();
 
     /// <summary>Fills the buffer with the next samples, from -1 to 1.</summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
-        lock (gate)
+        lock (_gate)
         {
-            for (var i = voices.Count - 1; i >= 0; i--)
+            for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(buffer))
+                if (!_voices[i].MixInto(buffer))
                 {
-                    voices.RemoveAt(i);
+                    _voices.RemoveAt(i);
                 }
             }
         }
@@ -31,9 +31,9 @@ public sealed class Mixer
 
     internal void Add(Voice voice)
     {
-        lock (gate)
+        lock (_gate)
         {
-            voices.Add(voice);
+            _voices.Add(voice);
         }
     }
 }

@@ -7,13 +7,13 @@ namespace Riddlebox.Engine;
 /// </summary>
 internal sealed class SoundClip
 {
-    private readonly Lazy<Task<short[]>> samples;
+    private readonly Lazy<Task<short[]>> _samples;
 
     private SoundClip(double seconds, int sampleRate, Func<short[]> decode)
     {
         Seconds = seconds;
         SampleRate = sampleRate;
-        samples = new(() => Task.Run(decode));
+        _samples = new(() => Task.Run(decode));
     }
 
     public static SoundClip Silence { get; } = new(0, Mixer.SampleRate, () => []);
@@ -23,12 +23,12 @@ internal sealed class SoundClip
     public int SampleRate { get; }
 
     /// <summary>The sound in mono, or null while it is being decoded.</summary>
-    public short[]? Samples => samples.Value.IsCompleted ? samples.Value.Result : null;
+    public short[]? Samples => _samples.Value.IsCompleted ? _samples.Value.Result : null;
 
     public static SoundClip? TryOpen(string file) => Read(file, reader =>
         new SoundClip(reader.TotalTime.TotalSeconds, reader.SampleRate, () => Read(file, Decode) ?? []));
 
-    public void BeginDecoding() => _ = samples.Value;
+    public void BeginDecoding() => _ = _samples.Value;
 
     private static T? Read<T>(string file, Func<VorbisReader, T> read)
         where T : class

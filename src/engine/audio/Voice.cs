@@ -5,22 +5,22 @@ namespace Riddlebox.Engine;
 /// </summary>
 public sealed class Voice
 {
-    private readonly SoundClip clip;
-    private double elapsed;
+    private readonly SoundClip _clip;
+    private double _elapsed;
 
     // The device's thread reads these two, and alone uses the cursor.
-    private volatile bool isPaused;
-    private volatile bool isStopped;
-    private double cursor;
+    private volatile bool _isPaused;
+    private volatile bool _isStopped;
+    private double _cursor;
 
     internal Voice(string path, SoundClip clip, float volume, bool isLooped, float delay)
     {
-        this.clip = clip;
+        _clip = clip;
         Path = path;
         Volume = volume;
         IsLooped = isLooped;
-        elapsed = -delay;
-        cursor = -delay * clip.SampleRate;
+        _elapsed = -delay;
+        _cursor = -delay * clip.SampleRate;
     }
 
     public string Path { get; }
@@ -29,47 +29,47 @@ public sealed class Voice
 
     public bool IsLooped { get; }
 
-    public bool IsPaused => isPaused;
+    public bool IsPaused => _isPaused;
 
-    public bool IsFinished => isStopped || (!IsLooped && elapsed >= clip.Seconds);
+    public bool IsFinished => _isStopped || (!IsLooped && _elapsed >= _clip.Seconds);
 
-    public void Pause() => isPaused = true;
+    public void Pause() => _isPaused = true;
 
-    public void Resume() => isPaused = false;
+    public void Resume() => _isPaused = false;
 
-    public void Stop() => isStopped = true;
+    public void Stop() => _isStopped = true;
 
     internal void Step()
     {
-        if (!isPaused)
+        if (!_isPaused)
         {
-            elapsed += Scene.StepSeconds;
+            _elapsed += Scene.StepSeconds;
         }
     }
 
     /// <summary>Adds the next stretch of the sound to the mix, and tells whether there is more to come.</summary>
     internal bool MixInto(Span<float> mix)
     {
-        if (isStopped || isPaused || clip.Samples is not { } samples)
+        if (_isStopped || _isPaused || _clip.Samples is not { } samples)
         {
-            return !isStopped;
+            return !_isStopped;
         }
 
-        var stride = (double)clip.SampleRate / Mixer.SampleRate;
+        var stride = (double)_clip.SampleRate / Mixer.SampleRate;
         var gain = Volume / short.MaxValue;
-        for (var i = 0; i < mix.Length; i++, cursor += stride)
+        for (var i = 0; i < mix.Length; i++, _cursor += stride)
         {
-            if (cursor >= samples.Length)
+            if (_cursor >= samples.Length)
             {
                 if (!IsLooped || samples.Length == 0)
                 {
                     return false;
                 }
 
-                cursor %= samples.Length;
+                _cursor %= samples.Length;
             }
 
-            mix[i] += cursor < 0 ? 0 : samples[(int)cursor] * gain;
+            mix[i] += _cursor < 0 ? 0 : samples[(int)_cursor] * gain;
         }
 
         return true;

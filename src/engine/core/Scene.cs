@@ -14,15 +14,15 @@ public sealed class Scene : IDisposable
     [ThreadStatic]
     private static Scene? current;
 
-    private readonly Host host;
-    private readonly Dictionary<Type, object> instances = [];
-    private bool needsLayout;
-    private bool isDisposed;
+    private readonly Host _host;
+    private readonly Dictionary<Type, object> _instances = [];
+    private bool _needsLayout;
+    private bool _isDisposed;
 
     /// <summary>Makes an empty scene, which becomes the current one.</summary>
     public Scene(Host host)
     {
-        this.host = host;
+        _host = host;
         MakeCurrent();
         Preferences = new Preferences(host.Files);
         Http = new Http(host.Http);
@@ -47,15 +47,15 @@ public sealed class Scene : IDisposable
 
     public Reminders Reminders { get; }
 
-    public DataFolder Files => host.Files;
+    public DataFolder Files => _host.Files;
 
-    public Resources Resources => host.Resources;
+    public Resources Resources => _host.Resources;
 
-    public IDesktop Desktop => host.Desktop;
+    public IDesktop Desktop => _host.Desktop;
 
-    public TimeProvider Clock => host.Clock;
+    public TimeProvider Clock => _host.Clock;
 
-    public Random Random => host.Random;
+    public Random Random => _host.Random;
 
     /// <summary>The number of steps taken so far.</summary>
     public long Steps { get; private set; }
@@ -67,7 +67,7 @@ public sealed class Scene : IDisposable
 
     internal static Scene? CurrentOrNone => current;
 
-    internal ILogger Logger => host.Logger;
+    internal ILogger Logger => _host.Logger;
 
     internal RunningComponents Running { get; } = new();
 
@@ -82,13 +82,13 @@ public sealed class Scene : IDisposable
 
     /// <summary>Offers an object that is no component to <see cref="Find{T}"/>.</summary>
     public void Provide<T>(T instance)
-        where T : class => instances[typeof(T)] = instance;
+        where T : class => _instances[typeof(T)] = instance;
 
     /// <summary>The provided object of that type, or else the first such component in the tree.</summary>
     public T? Find<T>()
         where T : class
     {
-        if (instances.TryGetValue(typeof(T), out var known) && known is not Component { IsDestroyed: true })
+        if (_instances.TryGetValue(typeof(T), out var known) && known is not Component { IsDestroyed: true })
         {
             return (T)known;
         }
@@ -113,10 +113,10 @@ public sealed class Scene : IDisposable
         Tweens.Step();
         Running.Update();
         Running.StartNewcomers();
-        if (needsLayout)
+        if (_needsLayout)
         {
             // A pass that moves anything asks for another, so the layout settles whatever order its parts run in.
-            needsLayout = false;
+            _needsLayout = false;
             Running.Arrange();
         }
 
@@ -159,12 +159,12 @@ public sealed class Scene : IDisposable
     /// <summary>Tears the game down. Every component can still reach the others while it is told so.</summary>
     public void Dispose()
     {
-        if (isDisposed)
+        if (_isDisposed)
         {
             return;
         }
 
-        isDisposed = true;
+        _isDisposed = true;
         MakeCurrent();
         foreach (var component in Root.All<Component>().ToList())
         {
@@ -193,6 +193,6 @@ public sealed class Scene : IDisposable
     internal void Invalidate()
     {
         NeedsRedraw = true;
-        needsLayout = true;
+        _needsLayout = true;
     }
 }

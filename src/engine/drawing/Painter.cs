@@ -5,7 +5,7 @@ namespace Riddlebox.Engine;
 /// <summary>What a graphic draws with during one frame.</summary>
 internal sealed class Painter(SKCanvas canvas, RasterCache rasters) : IDisposable
 {
-    private readonly SKPaint paint = new();
+    private readonly SKPaint _paint = new();
 
     public SKCanvas Canvas => canvas;
 
@@ -31,18 +31,18 @@ internal sealed class Painter(SKCanvas canvas, RasterCache rasters) : IDisposabl
     /// <summary>The one shared paint, set up afresh to fill, or to stroke if given a width.</summary>
     public SKPaint Brush(Color color, float strokeWidth = 0)
     {
-        paint.Reset();
-        paint.IsAntialias = true;
-        paint.Color = color.ToSkia(Opacity);
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.ToSkia(Opacity);
         if (strokeWidth > 0)
         {
-            paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = strokeWidth;
-            paint.StrokeCap = SKStrokeCap.Round;
-            paint.StrokeJoin = SKStrokeJoin.Round;
+            _paint.Style = SKPaintStyle.Stroke;
+            _paint.StrokeWidth = strokeWidth;
+            _paint.StrokeCap = SKStrokeCap.Round;
+            _paint.StrokeJoin = SKStrokeJoin.Round;
         }
 
-        return paint;
+        return _paint;
     }
 
     public void Clip(SKRect area, float radius)
@@ -58,5 +58,5 @@ internal sealed class Painter(SKCanvas canvas, RasterCache rasters) : IDisposabl
         }
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose() => _paint.Dispose();
 }

@@ -9,37 +9,37 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
     private const float FadeSeconds = 0.4f;
     private const float FastestSpin = 540;
 
-    private Piece[] pieces = [];
-    private float age;
+    private Piece[] _pieces = [];
+    private float _age;
 
-    public bool IsPlaying => age < style.Lifetime;
+    public bool IsPlaying => _age < style.Lifetime;
 
     internal override bool Overflows => true;
 
-    protected internal override void OnCreated() => pieces = [.. Enumerable.Range(0, style.Count).Select(Throw)];
+    protected internal override void OnCreated() => _pieces = [.. Enumerable.Range(0, style.Count).Select(Throw)];
 
     protected internal override void OnUpdate()
     {
         if (IsPlaying)
         {
-            Change(ref age, age + Scene.StepSeconds);
+            Change(ref _age, _age + Scene.StepSeconds);
         }
     }
 
     internal override void Draw(Painter painter, SKRect area)
     {
-        var flown = 1 - MathF.Exp(-AirDrag * age);
-        var fallen = style.Gravity * age * age / 2;
-        foreach (var piece in pieces.Where(piece => age < piece.Lifetime))
+        var flown = 1 - MathF.Exp(-AirDrag * _age);
+        var fallen = style.Gravity * _age * _age / 2;
+        foreach (var piece in _pieces.Where(piece => _age < piece.Lifetime))
         {
             var color = Color == Color.White ? piece.Color : Color;
-            var paint = painter.Brush(color.WithAlpha(Math.Min((piece.Lifetime - age) / FadeSeconds, color.A)));
+            var paint = painter.Brush(color.WithAlpha(Math.Min((piece.Lifetime - _age) / FadeSeconds, color.A)));
 
             // A piece tumbles, so its height swings between flat and edge-on.
-            var height = style.Size * (0.15f + (0.45f * MathF.Abs(float.SinPi(age * piece.Spin / 180))));
+            var height = style.Size * (0.15f + (0.45f * MathF.Abs(float.SinPi(_age * piece.Spin / 180))));
             painter.Canvas.Save();
             painter.Canvas.Translate(piece.Goal.X * flown, (piece.Goal.Y * flown) + fallen);
-            painter.Canvas.RotateDegrees(piece.Spin * (age + 1));
+            painter.Canvas.RotateDegrees(piece.Spin * (_age + 1));
             painter.Canvas.DrawRect(-style.Size / 2, -height / 2, style.Size, height, paint);
             painter.Canvas.Restore();
         }

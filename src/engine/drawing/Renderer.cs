@@ -5,13 +5,13 @@ namespace Riddlebox.Engine;
 /// <summary>Draws a tree of nodes.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly RasterCache rasters = new();
-    private List<Task> loading = [];
+    private readonly RasterCache _rasters = new();
+    private List<Task> _loading = [];
 
     /// <summary>Whether a picture that the last frame had to leave out can be drawn by now.</summary>
-    public bool TakeArrivedPictures() => loading.RemoveAll(static picture => picture.IsCompleted) > 0;
+    public bool TakeArrivedPictures() => _loading.RemoveAll(static picture => picture.IsCompleted) > 0;
 
-    public bool IsLoading => loading.Count > 0;
+    public bool IsLoading => _loading.Count > 0;
 
     /// <summary>Draws the tree as large as fits and centred, on black.</summary>
     public void Draw(Node root, SKCanvas canvas, int width, int height, bool waitForPictures)
@@ -23,14 +23,14 @@ internal sealed class Renderer : IDisposable
         canvas.Scale(view.Scale);
         canvas.ClipRect(Painter.ToArea(root.Bounds));
 
-        using var painter = new Painter(canvas, rasters) { WaitsForPictures = waitForPictures };
+        using var painter = new Painter(canvas, _rasters) { WaitsForPictures = waitForPictures };
         Draw(root, painter, opacity: 1);
-        loading = painter.Loading;
+        _loading = painter.Loading;
         canvas.Restore();
-        rasters.EndFrame();
+        _rasters.EndFrame();
     }
 
-    public void Dispose() => rasters.Dispose();
+    public void Dispose() => _rasters.Dispose();
 
     private static void Draw(Node node, Painter painter, float opacity)
     {

@@ -5,10 +5,10 @@ namespace Riddlebox.Engine;
 /// <summary>Plays a video once, filling its node.</summary>
 public sealed class VideoPlayer : Graphic
 {
-    private VideoClip? clip;
-    private Voice? sound;
-    private float time;
-    private int frame;
+    private VideoClip? _clip;
+    private Voice? _sound;
+    private float _time;
+    private int _frame;
 
     /// <summary>Raised at the end of the video; for one that is missing, at the step after it was started.</summary>
     public event Action? Ended;
@@ -24,20 +24,20 @@ public sealed class VideoPlayer : Graphic
     {
         Stop();
         IsPlaying = true;
-        (time, frame) = (0, 0);
+        (_time, _frame) = (0, 0);
         if (Source is not null)
         {
-            clip = Scene.Resources.OpenVideo(Source);
-            sound = !IsMuted && Scene.Resources.HasSound(Source) ? Scene.Audio.Play(Source) : null;
+            _clip = Scene.Resources.OpenVideo(Source);
+            _sound = !IsMuted && Scene.Resources.HasSound(Source) ? Scene.Audio.Play(Source) : null;
         }
     }
 
     public void Stop()
     {
         IsPlaying = false;
-        sound?.Stop();
-        clip?.Dispose();
-        clip = null;
+        _sound?.Stop();
+        _clip?.Dispose();
+        _clip = null;
         Node.Invalidate();
     }
 
@@ -50,10 +50,10 @@ public sealed class VideoPlayer : Graphic
             return;
         }
 
-        time += Scene.StepSeconds;
-        if (clip?.FrameAt(time) is { } due)
+        _time += Scene.StepSeconds;
+        if (_clip?.FrameAt(_time) is { } due)
         {
-            Change(ref frame, due);
+            Change(ref _frame, due);
         }
         else
         {
@@ -64,7 +64,7 @@ public sealed class VideoPlayer : Graphic
 
     internal override void Draw(Painter painter, SKRect area)
     {
-        using var image = clip?.Decode(frame);
+        using var image = _clip?.Decode(_frame);
         if (image is not null)
         {
             var place = area.AspectFit(new SKSize(image.Width, image.Height));

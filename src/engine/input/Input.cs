@@ -6,15 +6,15 @@ namespace Riddlebox.Engine;
 /// </summary>
 public sealed class Input
 {
-    private readonly Queue<Action> reports = new();
-    private readonly HashSet<char> keys = [];
-    private readonly PointerRouter pointer;
-    private readonly PinchRouter pinch;
+    private readonly Queue<Action> _reports = new();
+    private readonly HashSet<char> _keys = [];
+    private readonly PointerRouter _pointer;
+    private readonly PinchRouter _pinch;
 
     internal Input(Node root)
     {
-        pointer = new PointerRouter(root);
-        pinch = new PinchRouter(root);
+        _pointer = new PointerRouter(root);
+        _pinch = new PinchRouter(root);
     }
 
     public Vector2 Position { get; private set; }
@@ -31,77 +31,77 @@ public sealed class Input
     public bool WasReleased { get; private set; }
 
     /// <summary>The pointer is over something that takes clicks.</summary>
-    public bool IsOverTarget => pointer.IsOverTarget;
+    public bool IsOverTarget => _pointer.IsOverTarget;
 
     /// <summary>Whether that key went down in this step.</summary>
-    public bool WasKeyPressed(char key) => keys.Contains(key);
+    public bool WasKeyPressed(char key) => _keys.Contains(key);
 
-    public void Move(Vector2 point) => reports.Enqueue(() => MoveTo(point));
+    public void Move(Vector2 point) => _reports.Enqueue(() => MoveTo(point));
 
-    public void Press(Vector2 point) => reports.Enqueue(() =>
+    public void Press(Vector2 point) => _reports.Enqueue(() =>
     {
         MoveTo(point);
         if (!IsHeld)
         {
             IsHeld = WasPressed = true;
-            pointer.Press();
+            _pointer.Press();
         }
     });
 
-    public void Release(Vector2 point) => reports.Enqueue(() =>
+    public void Release(Vector2 point) => _reports.Enqueue(() =>
     {
         MoveTo(point);
         if (IsHeld)
         {
             (IsHeld, WasReleased) = (false, true);
-            pointer.Release();
+            _pointer.Release();
         }
     });
 
     /// <summary>Ends a press without a click, as when the window loses the pointer.</summary>
-    public void Cancel() => reports.Enqueue(CancelPress);
+    public void Cancel() => _reports.Enqueue(CancelPress);
 
     /// <param name="notches">Positive away from the player: it scrolls up and zooms in.</param>
-    public void Wheel(Vector2 point, float notches) => reports.Enqueue(() =>
+    public void Wheel(Vector2 point, float notches) => _reports.Enqueue(() =>
     {
         MoveTo(point);
-        pinch.Wheel(point, notches);
+        _pinch.Wheel(point, notches);
     });
 
-    public void Pinch(Vector2 centre, float factor) => reports.Enqueue(() =>
+    public void Pinch(Vector2 centre, float factor) => _reports.Enqueue(() =>
     {
         CancelPress();
-        pinch.Pinch(centre, factor);
+        _pinch.Pinch(centre, factor);
     });
 
-    public void EndPinch() => reports.Enqueue(pinch.End);
+    public void EndPinch() => _reports.Enqueue(_pinch.End);
 
-    public void PressKey(char key) => reports.Enqueue(() => keys.Add(key));
+    public void PressKey(char key) => _reports.Enqueue(() => _keys.Add(key));
 
     internal void Step()
     {
         WasPressed = WasReleased = false;
-        keys.Clear();
+        _keys.Clear();
 
         // A press and its release never share a step, so that code which polls sees both.
-        while (!WasPressed && !WasReleased && reports.TryDequeue(out var report))
+        while (!WasPressed && !WasReleased && _reports.TryDequeue(out var report))
         {
             Scene.Guard(report);
         }
 
-        Scene.Guard(pointer.Step);
-        Scene.Guard(() => pinch.Step(IsHeld));
+        Scene.Guard(_pointer.Step);
+        Scene.Guard(() => _pinch.Step(IsHeld));
     }
 
     private void MoveTo(Vector2 point)
     {
         Position = point;
-        pointer.MoveTo(point);
+        _pointer.MoveTo(point);
     }
 
     private void CancelPress()
     {
         IsHeld = false;
-        pointer.Cancel();
+        _pointer.Cancel();
     }
 }

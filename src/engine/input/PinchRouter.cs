@@ -10,8 +10,8 @@ internal sealed class PinchRouter(Node root)
     /// </summary>
     private const int WheelRestSteps = 3 * Scene.StepsPerSecond;
 
-    private IPinchHandler? pinched;
-    private int? restLeft;
+    private IPinchHandler? _pinched;
+    private int? _restLeft;
 
     public void Wheel(Vector2 point, float notches)
     {
@@ -23,26 +23,26 @@ internal sealed class PinchRouter(Node root)
         }
 
         Pinch(point, MathF.Pow(ZoomPerNotch, notches));
-        restLeft = WheelRestSteps;
+        _restLeft = WheelRestSteps;
     }
 
     public void Pinch(Vector2 centre, float factor)
     {
-        restLeft = null;
-        pinched ??= root.NodeAt(centre)?.GetRunningAbove<IPinchHandler>();
-        pinched?.OnPinch(centre, factor);
+        _restLeft = null;
+        _pinched ??= root.NodeAt(centre)?.GetRunningAbove<IPinchHandler>();
+        _pinched?.OnPinch(centre, factor);
     }
 
     public void End()
     {
-        var target = pinched is Component { IsRunning: true } ? pinched : null;
-        (pinched, restLeft) = (null, null);
+        var target = _pinched is Component { IsRunning: true } ? _pinched : null;
+        (_pinched, _restLeft) = (null, null);
         target?.OnPinchEnd();
     }
 
     public void Step(bool isPointerHeld)
     {
-        if (pinched is Component { IsRunning: false } || (!isPointerHeld && --restLeft <= 0))
+        if (_pinched is Component { IsRunning: false } || (!isPointerHeld && --_restLeft <= 0))
         {
             End();
         }

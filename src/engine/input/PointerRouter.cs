@@ -8,29 +8,29 @@ internal sealed class PointerRouter(Node root)
     /// <summary>A hand wobbles while it clicks; only a press that moves farther than this is a drag.</summary>
     private const float DragThreshold = 16;
 
-    private Vector2 position;
-    private Vector2 pressPosition;
-    private IPointerHandler? hovered;
-    private IPointerHandler? pressed;
-    private IDragHandler? draggable;
-    private bool isDragging;
+    private Vector2 _position;
+    private Vector2 _pressPosition;
+    private IPointerHandler? _hovered;
+    private IPointerHandler? _pressed;
+    private IDragHandler? _draggable;
+    private bool _isDragging;
 
-    public bool IsOverTarget => hovered is Component { IsRunning: true };
+    public bool IsOverTarget => _hovered is Component { IsRunning: true };
 
     public void MoveTo(Vector2 point)
     {
-        var movement = point - position;
-        position = point;
-        if (!isDragging && draggable is { CanDrag: true } && Vector2.Distance(point, pressPosition) > DragThreshold)
+        var movement = point - _position;
+        _position = point;
+        if (!_isDragging && _draggable is { CanDrag: true } && Vector2.Distance(point, _pressPosition) > DragThreshold)
         {
             CancelClick();
-            isDragging = true;
-            movement = point - pressPosition;
+            _isDragging = true;
+            movement = point - _pressPosition;
         }
 
-        if (isDragging)
+        if (_isDragging)
         {
-            draggable!.OnDrag(movement);
+            _draggable!.OnDrag(movement);
         }
         else
         {
@@ -40,19 +40,19 @@ internal sealed class PointerRouter(Node root)
 
     public void Press()
     {
-        pressPosition = position;
-        draggable = root.NodeAt(position)?.GetRunningAbove<IDragHandler>();
-        pressed = hovered;
-        pressed?.OnPointerDown();
+        _pressPosition = _position;
+        _draggable = root.NodeAt(_position)?.GetRunningAbove<IDragHandler>();
+        _pressed = _hovered;
+        _pressed?.OnPointerDown();
     }
 
     public void Release()
     {
-        var target = pressed;
-        pressed = null;
+        var target = _pressed;
+        _pressed = null;
         EndDrag();
         target?.OnPointerUp();
-        if (target == hovered && target is Component { IsRunning: true })
+        if (target == _hovered && target is Component { IsRunning: true })
         {
             target.OnPointerClick();
         }
@@ -67,12 +67,12 @@ internal sealed class PointerRouter(Node root)
     /// <summary>Lets go of targets that have been hidden while they were held.</summary>
     public void Step()
     {
-        if (pressed is Component { IsRunning: false })
+        if (_pressed is Component { IsRunning: false })
         {
             CancelClick();
         }
 
-        if (draggable is Component { IsRunning: false })
+        if (_draggable is Component { IsRunning: false })
         {
             EndDrag();
         }
@@ -80,10 +80,10 @@ internal sealed class PointerRouter(Node root)
 
     private void Hover(IPointerHandler? target)
     {
-        if (target != hovered)
+        if (target != _hovered)
         {
-            var left = IsOverTarget ? hovered : null;
-            hovered = target;
+            var left = IsOverTarget ? _hovered : null;
+            _hovered = target;
             left?.OnPointerExit();
             target?.OnPointerEnter();
         }
@@ -91,15 +91,15 @@ internal sealed class PointerRouter(Node root)
 
     private void CancelClick()
     {
-        var target = pressed;
-        pressed = null;
+        var target = _pressed;
+        _pressed = null;
         target?.OnPointerCancel();
     }
 
     private void EndDrag()
     {
-        var dragged = isDragging ? draggable : null;
-        (draggable, isDragging) = (null, false);
+        var dragged = _isDragging ? _draggable : null;
+        (_draggable, _isDragging) = (null, false);
         dragged?.OnDragEnd();
     }
 }

@@ -18,9 +18,9 @@ public sealed class ScrollView : Graphic, IDragHandler
     /// <summary>A list let go in motion glides as far as it would have been dragged in this many steps.</summary>
     private const float FlingSteps = 9;
 
-    private float glideLeft;
-    private float dragged;
-    private float dragSpeed;
+    private float _glideLeft;
+    private float _dragged;
+    private float _dragSpeed;
 
     public Node Viewport => field ??= Node["Viewport"];
 
@@ -33,7 +33,7 @@ public sealed class ScrollView : Graphic, IDragHandler
         get => Content.Y;
         set
         {
-            glideLeft = 0;
+            _glideLeft = 0;
             Content.Arrange();
             ScrollTo(value);
         }
@@ -68,12 +68,12 @@ public sealed class ScrollView : Graphic, IDragHandler
 
     public void OnDrag(Vector2 movement)
     {
-        glideLeft = 0;
-        dragged += movement.Y;
+        _glideLeft = 0;
+        _dragged += movement.Y;
         ScrollTo(Offset + movement.Y);
     }
 
-    public void OnDragEnd() => glideLeft = dragSpeed * FlingSteps;
+    public void OnDragEnd() => _glideLeft = _dragSpeed * FlingSteps;
 
     /// <summary>Whether a child of the content reaches into the given part of it.</summary>
     internal static bool IsRowWithin(Node row, Box window) =>
@@ -84,16 +84,16 @@ public sealed class ScrollView : Graphic, IDragHandler
         node == Content ? Viewport.Bounds with { Min = Viewport.Bounds.Min - Content.Origin } : null;
 
     internal void Wheel(float notches) =>
-        glideLeft = Math.Clamp(glideLeft - (notches * WheelStride), -Offset, Range - Offset);
+        _glideLeft = Math.Clamp(_glideLeft - (notches * WheelStride), -Offset, Range - Offset);
 
     protected internal override void OnUpdate()
     {
-        dragSpeed = (dragSpeed + dragged) / 2;
-        dragged = 0;
-        if (glideLeft != 0)
+        _dragSpeed = (_dragSpeed + _dragged) / 2;
+        _dragged = 0;
+        if (_glideLeft != 0)
         {
-            var move = Math.Abs(glideLeft) < 1 ? glideLeft : glideLeft * GlideShare;
-            glideLeft -= move;
+            var move = Math.Abs(_glideLeft) < 1 ? _glideLeft : _glideLeft * GlideShare;
+            _glideLeft -= move;
             ScrollTo(Offset + move);
         }
     }

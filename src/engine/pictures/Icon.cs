@@ -9,19 +9,19 @@ namespace Riddlebox.Engine;
 public sealed class Icon(float side, string? fill = null, string? stroke = null, float strokeWidth = 5)
     : Picture(new Vector2(side))
 {
-    private readonly Lazy<SKPath?> shapes = new(() => Parse(fill));
-    private readonly Lazy<SKPath?> lines = new(() => Parse(stroke));
+    private readonly Lazy<SKPath?> _shapes = new(() => Parse(fill));
+    private readonly Lazy<SKPath?> _lines = new(() => Parse(stroke));
 
     internal override void Draw(Painter painter, SKRect place, Color tint, float blur)
     {
         painter.Canvas.Translate(place.Left, place.Top);
         painter.Canvas.Scale(place.Width / Size.X, place.Height / Size.Y);
-        if (shapes.Value is { } filled)
+        if (_shapes.Value is { } filled)
         {
             painter.Canvas.DrawPath(filled, painter.Brush(tint));
         }
 
-        if (lines.Value is { } stroked)
+        if (_lines.Value is { } stroked)
         {
             painter.Canvas.DrawPath(stroked, painter.Brush(tint, strokeWidth));
         }

@@ -7,21 +7,21 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 16 * 1024 * 1024;
 
-    private readonly OrderedDictionary<(CachedPicture, SKSizeI), SKImage> rasters = [];
-    private readonly HashSet<SKImage> usedInFrame = [];
-    private long bytes;
+    private readonly OrderedDictionary<(CachedPicture, SKSizeI), SKImage> _rasters = [];
+    private readonly HashSet<SKImage> _usedInFrame = [];
+    private long _bytes;
 
     public SKImage Get(CachedPicture picture, SKSizeI size)
     {
-        if (!rasters.Remove((picture, size), out var raster))
+        if (!_rasters.Remove((picture, size), out var raster))
         {
             using var surface = picture.Rasterise(size);
             raster = surface.Snapshot();
-            bytes += raster.Info.BytesSize;
+            _bytes += raster.Info.BytesSize;
         }
 
-        rasters.Add((picture, size), raster);
-        usedInFrame.Add(raster);
+        _rasters.Add((picture, size), raster);
+        _usedInFrame.Add(raster);
         return raster;
     }
 
@@ -30,17 +30,17 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public void EndFrame()
     {
-        while (bytes > BudgetBytes && rasters.Count > usedInFrame.Count)
+        while (_bytes > BudgetBytes && _rasters.Count > _usedInFrame.Count)
         {
             DropOldest();
         }
 
-        usedInFrame.Clear();
+        _usedInFrame.Clear();
     }
 
     public void Dispose()
     {
-        while (rasters.Count > 0)
+        while (_rasters.Count > 0)
         {
             DropOldest();
         }
@@ -48,8 +48,8 @@ internal sealed class RasterCache : IDisposable
 
     private void DropOldest()
     {
-        using var oldest = rasters.GetAt(0).Value;
-        rasters.RemoveAt(0);
-        bytes -= oldest.Info.BytesSize;
+        using var oldest = _rasters.GetAt(0).Value;
+        _rasters.RemoveAt(0);
+        _bytes -= oldest.Info.BytesSize;
     }
 }

@@ -9,15 +9,15 @@ namespace Riddlebox.Engine;
 /// </summary>
 internal sealed partial class SvgLinker
 {
-    private readonly Dictionary<string, ILookup<string?, XElement>> files = [];
-    private readonly Dictionary<(string File, string Id), string> copiedIds = [];
-    private readonly string rootFile;
-    private readonly XElement copies;
+    private readonly Dictionary<string, ILookup<string?, XElement>> _files = [];
+    private readonly Dictionary<(string File, string Id), string> _copiedIds = [];
+    private readonly string _rootFile;
+    private readonly XElement _copies;
 
     private SvgLinker(string rootFile, XElement copies)
     {
-        this.rootFile = rootFile;
-        this.copies = copies;
+        _rootFile = rootFile;
+        _copies = copies;
     }
 
     /// <summary>The text of the picture at <paramref name="path"/>, with no references to other files left.</summary>
@@ -25,8 +25,8 @@ internal sealed partial class SvgLinker
     {
         var root = XElement.Load(path);
         var linker = new SvgLinker(Path.GetFullPath(path), new XElement(root.Name.Namespace + "defs"));
-        linker.Relink(root, linker.rootFile);
-        root.Add(linker.copies);
+        linker.Relink(root, linker._rootFile);
+        root.Add(linker._copies);
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
@@ -50,19 +50,19 @@ internal sealed partial class SvgLinker
         var id = reference.Groups["id"].Value;
         var relative = reference.Groups["file"].Value;
         var file = relative.Length == 0 ? referrer : Path.GetFullPath(relative, Path.GetDirectoryName(referrer)!);
-        if (file == rootFile)
+        if (file == _rootFile)
         {
             return id;
         }
 
-        if (!copiedIds.TryGetValue((file, id), out var localId))
+        if (!_copiedIds.TryGetValue((file, id), out var localId))
         {
-            localId = copiedIds[(file, id)] = $"linked-{copiedIds.Count}";
+            localId = _copiedIds[(file, id)] = $"linked-{_copiedIds.Count}";
             var copy = new XElement(Find(file, id));
             copy.Descendants().Attributes("id").Remove();
             copy.SetAttributeValue("id", localId);
             Relink(copy, file);
-            copies.Add(copy);
+            _copies.Add(copy);
         }
 
         return localId;
@@ -70,9 +70,9 @@ internal sealed partial class SvgLinker
 
     private XElement Find(string file, string id)
     {
-        if (!files.TryGetValue(file, out var elements))
+        if (!_files.TryGetValue(file, out var elements))
         {
-            elements = files[file] = XElement.Load(file).Descendants().ToLookup(e => (string?)e.Attribute("id"));
+            elements = _files[file] = XElement.Load(file).Descendants().ToLookup(e => (string?)e.Attribute("id"));
         }
 
         return elements[id].FirstOrDefault() ?? throw new InvalidDataException($"{file} has no element \"{id}\".");

@@ -13,11 +13,11 @@ internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPict
     /// <summary>The parser keeps tables that all its documents share.</summary>
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<Task<SKSvg?>> parsed = new(() => Task.Run(() => Parse(file)));
-    private bool hasWarned;
+    private readonly Lazy<Task<SKSvg?>> _parsed = new(() => Task.Run(() => Parse(file)));
+    private bool _hasWarned;
 
     /// <summary>Waits for the parser, and tells whether it understood the file.</summary>
-    public bool IsValid => parsed.Value.Result?.Picture is not null;
+    public bool IsValid => _parsed.Value.Result?.Picture is not null;
 
     public static SvgPicture? TryOpen(string file)
     {
@@ -29,7 +29,7 @@ internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPict
 
     public override void Paint(SKCanvas canvas)
     {
-        if (parsed.Value.Result?.Picture is { } drawing)
+        if (_parsed.Value.Result?.Picture is { } drawing)
         {
             canvas.DrawPicture(drawing);
         }
@@ -37,15 +37,15 @@ internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPict
 
     protected override bool IsReadyFor(Painter painter)
     {
-        if (!parsed.Value.IsCompleted && !painter.WaitsForPictures)
+        if (!_parsed.Value.IsCompleted && !painter.WaitsForPictures)
         {
-            painter.Loading.Add(parsed.Value);
+            painter.Loading.Add(_parsed.Value);
             return false;
         }
 
-        if (!IsValid && !hasWarned)
+        if (!IsValid && !_hasWarned)
         {
-            hasWarned = true;
+            _hasWarned = true;
             Log.Warning($"The picture \"{Name}\" cannot be decoded.");
         }
 

@@ -5,25 +5,25 @@ namespace Riddlebox.Engine;
 /// <summary>An animated WebP file, decoded one frame at a time.</summary>
 internal sealed class VideoClip : IDisposable
 {
-    private readonly SKCodec codec;
-    private readonly SKCodecFrameInfo[] frames;
-    private readonly SKBitmap pixels;
-    private int decoded = -1;
+    private readonly SKCodec _codec;
+    private readonly SKCodecFrameInfo[] _frames;
+    private readonly SKBitmap _pixels;
+    private int _decoded = -1;
 
     public VideoClip(SKCodec codec)
     {
-        this.codec = codec;
-        frames = codec.FrameInfo;
-        pixels = new SKBitmap(Surfaces.Format(codec.Info.Width, codec.Info.Height));
+        _codec = codec;
+        _frames = codec.FrameInfo;
+        _pixels = new SKBitmap(Surfaces.Format(codec.Info.Width, codec.Info.Height));
     }
 
     /// <summary>The frame that shows at a time, or null once the video is over.</summary>
     public int? FrameAt(float seconds)
     {
         var milliseconds = seconds * 1000;
-        for (var i = 0; i < frames.Length; i++)
+        for (var i = 0; i < _frames.Length; i++)
         {
-            milliseconds -= frames[i].Duration;
+            milliseconds -= _frames[i].Duration;
             if (milliseconds < 0)
             {
                 return i;
@@ -37,21 +37,21 @@ internal sealed class VideoClip : IDisposable
     public SKImage Decode(int frame)
     {
         // A frame may hold only what differs from the one before, so none is skipped.
-        while (decoded < frame)
+        while (_decoded < frame)
         {
-            var options = decoded >= 0 && frames[decoded + 1].RequiredFrame >= 0
-                ? new SKCodecOptions(decoded + 1, decoded)
-                : new SKCodecOptions(decoded + 1);
-            codec.GetPixels(pixels.Info, pixels.GetPixels(), options);
-            decoded++;
+            var options = _decoded >= 0 && _frames[_decoded + 1].RequiredFrame >= 0
+                ? new SKCodecOptions(_decoded + 1, _decoded)
+                : new SKCodecOptions(_decoded + 1);
+            _codec.GetPixels(_pixels.Info, _pixels.GetPixels(), options);
+            _decoded++;
         }
 
-        return SKImage.FromPixels(pixels.Info, pixels.GetPixels());
+        return SKImage.FromPixels(_pixels.Info, _pixels.GetPixels());
     }
 
     public void Dispose()
     {
-        pixels.Dispose();
-        codec.Dispose();
+        _pixels.Dispose();
+        _codec.Dispose();
     }
 }

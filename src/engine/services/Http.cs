@@ -5,17 +5,17 @@ public sealed class Http : IDisposable
 {
     public const int MostBodyBytes = 32 * 1024 * 1024;
 
-    private readonly HttpClient client;
-    private readonly List<HttpCall> calls = [];
+    private readonly HttpClient _client;
+    private readonly List<HttpCall> _calls = [];
 
-    internal Http(HttpMessageHandler handler) => client = new HttpClient(handler)
+    internal Http(HttpMessageHandler handler) => _client = new HttpClient(handler)
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MostBodyBytes,
     };
 
     /// <summary>Whether any request is still waiting for its answer.</summary>
-    public bool IsBusy => calls.Exists(call => !call.IsDone);
+    public bool IsBusy => _calls.Exists(call => !call.IsDone);
 
     public HttpCall Get(string? url) => Send(HttpMethod.Get, url);
 
@@ -24,12 +24,12 @@ public sealed class Http : IDisposable
         HttpMethod method, string? url, IEnumerable<(string Name, string Value)>? headers = null, byte[]? body = null)
     {
         var call = new HttpCall(cancellation => Exchange(method, url, headers ?? [], body, cancellation));
-        calls.RemoveAll(earlier => earlier.IsDone);
-        calls.Add(call);
+        _calls.RemoveAll(earlier => earlier.IsDone);
+        _calls.Add(call);
         return call;
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose() => _client.Dispose();
 
     private async Task<HttpResult> Exchange(
         HttpMethod method,
@@ -53,7 +53,7 @@ public sealed class Http : IDisposable
                     || request.Content?.Headers.TryAddWithoutValidation(name, value) == true;
             }
 
-            using var response = await client.SendAsync(request, cancellation).ConfigureAwait(false);
+            using var response = await _client.SendAsync(request, cancellation).ConfigureAwait(false);
             var bytes = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             return new HttpResult(status, bytes, status < 400 ? null : $"{status} {response.ReasonPhrase}");

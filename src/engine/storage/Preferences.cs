@@ -11,42 +11,42 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private readonly DataFolder files;
-    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
-    private bool hasChanged;
-    private bool isFlushDue;
+    private readonly DataFolder _files;
+    private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private bool _hasChanged;
+    private bool _isFlushDue;
 
     internal Preferences(DataFolder files)
     {
-        this.files = files;
+        _files = files;
         if (files.Exists(FileName) && !TryLoad(files.ReadText(FileName)))
         {
-            values.Clear();
+            _values.Clear();
             files.SetAside(FileName);
         }
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
+    public int GetInt(string key) => _values.GetValueOrDefault(key) as int? ?? 0;
 
-    public string GetString(string key) => values.GetValueOrDefault(key) as string ?? "";
+    public string GetString(string key) => _values.GetValueOrDefault(key) as string ?? "";
 
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => hasChanged |= values.Remove(key);
+    public void DeleteKey(string key) => _hasChanged |= _values.Remove(key);
 
     /// <summary>
     /// Has the file written when the current step ends, so that all changes of one step reach the disk together
     /// or not at all. Changes that are never flushed are written on going to the background and on quitting.
     /// </summary>
-    public void Flush() => isFlushDue = true;
+    public void Flush() => _isFlushDue = true;
 
     internal void WriteIfFlushed()
     {
-        if (isFlushDue)
+        if (_isFlushDue)
         {
             Write();
         }
@@ -54,14 +54,14 @@ public sealed class Preferences
 
     internal void Write()
     {
-        isFlushDue = false;
-        hasChanged = hasChanged && !files.Write(FileName, ToJson());
+        _isFlushDue = false;
+        _hasChanged = _hasChanged && !_files.Write(FileName, ToJson());
     }
 
     private void Set(string key, object value)
     {
-        hasChanged |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        _hasChanged |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
     }
 
     private bool TryLoad(string? json)
@@ -72,7 +72,7 @@ public sealed class Preferences
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 var isText = member.Value.ValueKind == JsonValueKind.String;
-                values[member.Name] = isText ? member.Value.GetString()! : member.Value.GetInt32();
+                _values[member.Name] = isText ? member.Value.GetString()! : member.Value.GetInt32();
             }
 
             return true;
@@ -89,7 +89,7 @@ public sealed class Preferences
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in _values)
             {
                 if (value is int number)
                 {

@@ -10,9 +10,9 @@ public sealed class Resources(string folder)
 {
     private static readonly string[] PictureExtensions = [".svg", ".png", ".jpg", ".jpeg", ".webp"];
 
-    private readonly Dictionary<string, Picture> pictures = [];
-    private readonly Dictionary<string, SoundClip> sounds = [];
-    private readonly HashSet<string> warnedOf = [];
+    private readonly Dictionary<string, Picture> _pictures = [];
+    private readonly Dictionary<string, SoundClip> _sounds = [];
+    private readonly HashSet<string> _warnedOf = [];
 
     /// <summary>The content that lies beside the program.</summary>
     public static Resources Bundled() => new(Path.Combine(AppContext.BaseDirectory, "content"));
@@ -25,11 +25,11 @@ public sealed class Resources(string folder)
 
     public Picture Picture(string path)
     {
-        if (!pictures.TryGetValue(path, out var picture))
+        if (!_pictures.TryGetValue(path, out var picture))
         {
             picture = Load(path, PictureExtensions, OpenPicture);
             picture?.Name = path;
-            pictures[path] = picture ??= Engine.Picture.Empty;
+            _pictures[path] = picture ??= Engine.Picture.Empty;
         }
 
         return picture;
@@ -58,9 +58,9 @@ public sealed class Resources(string folder)
 
     internal SoundClip Sound(string path)
     {
-        if (!sounds.TryGetValue(path, out var clip))
+        if (!_sounds.TryGetValue(path, out var clip))
         {
-            sounds[path] = clip = Load(path, [".ogg"], SoundClip.TryOpen) ?? SoundClip.Silence;
+            _sounds[path] = clip = Load(path, [".ogg"], SoundClip.TryOpen) ?? SoundClip.Silence;
         }
 
         return clip;
@@ -94,7 +94,7 @@ public sealed class Resources(string folder)
 
         T? Warn(string problem)
         {
-            if (warnedOf.Add(path))
+            if (_warnedOf.Add(path))
             {
                 Log.Warning($"The resource \"{path}\" {problem}.");
             }

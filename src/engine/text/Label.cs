@@ -8,9 +8,9 @@ public sealed class Label : Graphic
 {
     private const float ShrinkPerTry = 0.94f;
 
-    private TextBlock? block;
-    private Vector2 blockFrame;
-    private List<(SKTextBlob Glyphs, Color? Color)>? runs;
+    private TextBlock? _block;
+    private Vector2 _blockFrame;
+    private List<(SKTextBlob Glyphs, Color? Color)>? _runs;
 
     /// <summary>The text. Setting null clears it.</summary>
     [AllowNull]
@@ -63,9 +63,9 @@ public sealed class Label : Graphic
         get
         {
             var frame = GrowsFrom is null ? Node.Bounds.Size : Node.Bounds.Size with { Y = float.PositiveInfinity };
-            Reflow(frame != blockFrame);
-            blockFrame = frame;
-            return block ??= Fit(frame);
+            Reflow(frame != _blockFrame);
+            _blockFrame = frame;
+            return _block ??= Fit(frame);
         }
     }
 
@@ -84,7 +84,7 @@ public sealed class Label : Graphic
         var text = Block;
         var x = area.Left + (area.Width * (int)Align / 2);
         var y = area.Top + ((area.Height - text.Size.Y) * (int)VerticalAlign / 2);
-        foreach (var (glyphs, color) in runs ??= text.Shape(Align, VisibleLetters))
+        foreach (var (glyphs, color) in _runs ??= text.Shape(Align, VisibleLetters))
         {
             painter.Canvas.DrawText(glyphs, x, y, painter.Brush(color?.WithAlpha(color.Value.A * Alpha) ?? Color));
         }
@@ -110,14 +110,14 @@ public sealed class Label : Graphic
     {
         if (isNeeded)
         {
-            block = null;
+            _block = null;
             DropRuns();
         }
     }
 
     private void DropRuns()
     {
-        runs?.ForEach(run => run.Glyphs.Dispose());
-        runs = null;
+        _runs?.ForEach(run => run.Glyphs.Dispose());
+        _runs = null;
     }
 }

@@ -8,18 +8,18 @@ internal sealed class Typeface(string fileName)
 {
     private const float MeasuringSize = 1000;
 
-    private readonly Lazy<SKTypeface> face = new(() =>
+    private readonly Lazy<SKTypeface> _face = new(() =>
         SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", fileName))
         ?? throw new FileNotFoundException($"The font {fileName} is missing."));
 
-    private readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = new();
+    private readonly ConcurrentDictionary<int, (ushort Id, float Advance)> _glyphs = new();
 
     public static Typeface Medium { get; } = new("NotoSansJP-Medium.ttf");
 
     public static Typeface Bold { get; } = new("NotoSansJP-Bold.ttf");
 
     /// <summary>Without hinting, a text takes the same room at every window size.</summary>
-    public SKFont CreateFont(float size) => new(face.Value, size)
+    public SKFont CreateFont(float size) => new(_face.Value, size)
     {
         Subpixel = true,
         LinearMetrics = true,
@@ -29,7 +29,7 @@ internal sealed class Typeface(string fileName)
 
     /// <summary>The glyph of a character, and its width at the font size 1.</summary>
     public (ushort Id, float Advance) GlyphOf(int codePoint) =>
-        glyphs.GetOrAdd(codePoint, static (code, self) => self.Measure(code), this);
+        _glyphs.GetOrAdd(codePoint, static (code, self) => self.Measure(code), this);
 
     private (ushort Id, float Advance) Measure(int codePoint)
     {

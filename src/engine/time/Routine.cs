@@ -2,8 +2,8 @@ namespace Riddlebox.Engine;
 
 internal sealed class Routine(Component owner, IEnumerable<Wait> steps) : Job(owner)
 {
-    private readonly IEnumerator<Wait> remaining = steps.GetEnumerator();
-    private Wait? wait;
+    private readonly IEnumerator<Wait> _remaining = steps.GetEnumerator();
+    private Wait? _wait;
 
     /// <summary>Runs the routine up to its first wait. On a hidden node it does not run at all.</summary>
     public Routine Begin()
@@ -16,12 +16,12 @@ internal sealed class Routine(Component owner, IEnumerable<Wait> steps) : Job(ow
     {
         try
         {
-            while (IsPending && wait is null or { IsOver: true })
+            while (IsPending && _wait is null or { IsOver: true })
             {
                 // The routine may hide its own node, hence the second look.
-                if (Owner.MayRun && remaining.MoveNext() && Owner.MayRun)
+                if (Owner.MayRun && _remaining.MoveNext() && Owner.MayRun)
                 {
-                    wait = remaining.Current;
+                    _wait = _remaining.Current;
                 }
                 else
                 {

@@ -3,18 +3,18 @@ namespace Riddlebox.Engine;
 /// <summary>Runs a scene's delayed calls and routines in the order in which they were made.</summary>
 internal sealed class Scheduler
 {
-    private readonly List<Job> jobs = [];
+    private readonly List<Job> _jobs = [];
 
     public Job Add(Job job)
     {
-        jobs.Add(job);
+        _jobs.Add(job);
         return job;
     }
 
     public void Cancel<T>(Component owner)
         where T : Job
     {
-        foreach (var job in jobs)
+        foreach (var job in _jobs)
         {
             if (job is T && job.Owner == owner)
             {
@@ -25,14 +25,14 @@ internal sealed class Scheduler
 
     public void Step()
     {
-        for (int i = 0, count = jobs.Count; i < count; i++)
+        for (int i = 0, count = _jobs.Count; i < count; i++)
         {
-            if (jobs[i].IsPending)
+            if (_jobs[i].IsPending)
             {
-                jobs[i].Step();
+                _jobs[i].Step();
             }
         }
 
-        jobs.RemoveAll(static job => !job.IsPending);
+        _jobs.RemoveAll(static job => !job.IsPending);
     }
 }

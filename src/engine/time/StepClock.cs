@@ -8,20 +8,20 @@ public sealed class StepClock(TimeProvider clock)
 
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Scene.StepsPerSecond);
 
-    private long lastLook = clock.GetTimestamp();
-    private TimeSpan owed;
+    private long _lastLook = clock.GetTimestamp();
+    private TimeSpan _owed;
 
-    public TimeSpan UntilNextStep => StepLength - owed - clock.GetElapsedTime(lastLook);
+    public TimeSpan UntilNextStep => StepLength - _owed - clock.GetElapsedTime(_lastLook);
 
     /// <summary>The number of steps that have become due since the last call.</summary>
     public int TakeDueSteps()
     {
         var now = clock.GetTimestamp();
-        owed += clock.GetElapsedTime(lastLook, now);
-        lastLook = now;
+        _owed += clock.GetElapsedTime(_lastLook, now);
+        _lastLook = now;
 
-        var due = Math.DivRem(owed.Ticks, StepLength.Ticks, out var rest);
-        owed = TimeSpan.FromTicks(rest);
+        var due = Math.DivRem(_owed.Ticks, StepLength.Ticks, out var rest);
+        _owed = TimeSpan.FromTicks(rest);
         return (int)Math.Min(due, MostStepsAtOnce);
     }
 }

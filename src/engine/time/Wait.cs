@@ -6,13 +6,13 @@ public sealed class Wait
     /// <summary>Keeps a time such as 0.1 s, which a float holds a hair too high, from costing an extra step.</summary>
     internal const float Tolerance = 1e-4f;
 
-    private readonly Func<bool> isOver;
+    private readonly Func<bool> _isOver;
 
-    private Wait(Func<bool> isOver) => this.isOver = isOver;
+    private Wait(Func<bool> isOver) => _isOver = isOver;
 
     public static Wait NextStep => Seconds(0);
 
-    internal bool IsOver => isOver();
+    internal bool IsOver => _isOver();
 
     /// <summary>Waits for that much game time, and for one step at least.</summary>
     public static Wait Seconds(float seconds)

@@ -3,7 +3,7 @@ namespace Riddlebox.Engine;
 /// <summary>A behaviour attached to a node. The scene calls its hooks, always on the main thread.</summary>
 public abstract class Component
 {
-    private bool isCreated;
+    private bool _isCreated;
 
     public Node Node
     {
@@ -95,16 +95,16 @@ public abstract class Component
 
     internal virtual void Announce()
     {
-        if (!isCreated && !IsDestroyed)
+        if (!_isCreated && !IsDestroyed)
         {
-            isCreated = true;
+            _isCreated = true;
             Scene.Guard(OnCreated);
         }
     }
 
     internal void RefreshRunning()
     {
-        var shouldRun = isCreated && IsEnabled && !IsDestroyed && Node.IsShown;
+        var shouldRun = _isCreated && IsEnabled && !IsDestroyed && Node.IsShown;
         if (shouldRun == IsRunning)
         {
             return;
@@ -134,7 +134,7 @@ public abstract class Component
 
         IsDestroyed = true;
         RefreshRunning();
-        if (isCreated)
+        if (_isCreated)
         {
             Scene.Guard(OnDestroyed);
         }

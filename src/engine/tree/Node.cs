@@ -6,9 +6,9 @@ namespace Riddlebox.Engine;
 /// </summary>
 public sealed partial class Node(string name)
 {
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
-    private bool isRoot;
+    private readonly List<Node> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _isRoot;
 
     public string Name { get; set; } = name;
 
@@ -16,9 +16,9 @@ public sealed partial class Node(string name)
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => _children;
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The node's own switch. It is shown only while all its ancestors are active too.</summary>
     public bool IsActive
@@ -45,10 +45,10 @@ public sealed partial class Node(string name)
     /// <summary>The place among the siblings: 0 lies at the back.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?.children is { } siblings && siblings.Remove(this))
+            if (Parent?._children is { } siblings && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
                 Invalidate();
@@ -57,16 +57,16 @@ public sealed partial class Node(string name)
     }
 
     /// <summary>What <see cref="IsShown"/> is, or will be once the hooks that are running now have returned.</summary>
-    internal bool IsActiveInTree => IsActive && (isRoot || Parent is { IsActiveInTree: true });
+    internal bool IsActiveInTree => IsActive && (_isRoot || Parent is { IsActiveInTree: true });
 
-    private bool IsInTree => isRoot || Parent is { IsInTree: true };
+    private bool IsInTree => _isRoot || Parent is { IsInTree: true };
 
     /// <summary>The descendant at a path of names joined by slashes, which must exist.</summary>
     public Node this[string path] => Find(path) ?? throw new KeyNotFoundException($"{Path} has no child \"{path}\".");
 
     /// <summary>The descendant at a path of names joined by slashes, or null.</summary>
     public Node? Find(string path) =>
-        path.Split('/').Aggregate((Node?)this, (node, step) => node?.children.Find(child => child.Name == step));
+        path.Split('/').Aggregate((Node?)this, (node, step) => node?._children.Find(child => child.Name == step));
 
     /// <summary>Puts a loose node in front of the other children, and returns it.</summary>
     public Node Add(Node child)
@@ -76,7 +76,7 @@ public sealed partial class Node(string name)
             throw new InvalidOperationException($"{child.Path} is not a loose node.");
         }
 
-        children.Add(child);
+        _children.Add(child);
         child.Parent = this;
         if (IsInTree)
         {
@@ -91,7 +91,7 @@ public sealed partial class Node(string name)
     public T Add<T>(T component)
         where T : Component
     {
-        components.Add(component);
+        _components.Add(component);
         component.Node = this;
         if (IsInTree)
         {
@@ -104,7 +104,7 @@ public sealed partial class Node(string name)
 
     public void Remove(Component component)
     {
-        if (components.Remove(component))
+        if (_components.Remove(component))
         {
             component.Destroy();
         }
@@ -115,7 +115,7 @@ public sealed partial class Node(string name)
         where T : class => GetOrNone<T>() ?? throw new KeyNotFoundException($"{Path} has no {typeof(T).Name}.");
 
     public T? GetOrNone<T>()
-        where T : class => components.Find(static component => component is T) as T;
+        where T : class => _components.Find(static component => component is T) as T;
 
     /// <summary>The first component of that type on this node or on the nearest ancestor that has one.</summary>
     public T? GetAbove<T>()
@@ -128,15 +128,15 @@ public sealed partial class Node(string name)
         while (pending.TryPop(out var node))
         {
             yield return node;
-            for (var i = node.children.Count - 1; i >= 0; i--)
+            for (var i = node._children.Count - 1; i >= 0; i--)
             {
-                pending.Push(node.children[i]);
+                pending.Push(node._children[i]);
             }
         }
     }
 
     /// <summary>Every component of that type in the subtree.</summary>
-    public IEnumerable<T> All<T>() => Subtree().SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> All<T>() => Subtree().SelectMany(node => node._components).OfType<T>();
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
@@ -152,24 +152,25 @@ public sealed partial class Node(string name)
         foreach (var node in Subtree().ToList())
         {
             node.IsDestroyed = true;
-            node.components.ToList().ForEach(component => component.Destroy());
+            node._components.ToList().ForEach(component => component.Destroy());
         }
 
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent = null;
     }
 
-    public void DestroyChildren() => children.ToList().ForEach(child => child.Destroy());
+    public void DestroyChildren() => _children.ToList().ForEach(child => child.Destroy());
 
     public override string ToString() => Path;
 
     internal static Node CreateRoot(string name, Vector2 size) =>
-        new(name) { isRoot = true, IsShown = true, Size = size };
+        new(name) { _isRoot = true, IsShown = true, Size = size };
 
     /// <summary>Like <see cref="GetAbove{T}"/>, but passes over components that are switched off.</summary>
     internal T? GetRunningAbove<T>()
         where T : class =>
-        components.Find(static component => component is T && component.IsRunning) as T ?? Parent?.GetRunningAbove<T>();
+        _components.Find(static component => component is T && component.IsRunning) as T
+        ?? Parent?.GetRunningAbove<T>();
 
     /// <summary>Tells the scene that the node looks different now.</summary>
     internal void Invalidate()
@@ -182,7 +183,7 @@ public sealed partial class Node(string name)
 
     private void RefreshShown()
     {
-        var isShown = IsActive && (isRoot || Parent is { IsShown: true });
+        var isShown = IsActive && (_isRoot || Parent is { IsShown: true });
         if (isShown == IsShown)
         {
             return;
@@ -192,7 +193,7 @@ public sealed partial class Node(string name)
         Scene.Invalidate();
 
         // The hooks may add and remove components and children, hence the copies.
-        components.ToList().ForEach(component => component.RefreshRunning());
-        children.ToList().ForEach(child => child.RefreshShown());
+        _components.ToList().ForEach(component => component.RefreshRunning());
+        _children.ToList().ForEach(child => child.RefreshShown());
     }
 }

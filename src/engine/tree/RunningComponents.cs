@@ -4,26 +4,26 @@ namespace Riddlebox.Engine;
 internal sealed class RunningComponents
 {
     // Hooks start and stop components while the list is walked, so a removal only leaves a gap to close later.
-    private readonly List<Component?> slots = [];
-    private readonly Dictionary<Component, int> places = [];
-    private readonly Queue<Component> newcomers = new();
+    private readonly List<Component?> _slots = [];
+    private readonly Dictionary<Component, int> _places = [];
+    private readonly Queue<Component> _newcomers = new();
 
     public void Add(Component component)
     {
-        places[component] = slots.Count;
-        slots.Add(component);
-        newcomers.Enqueue(component);
+        _places[component] = _slots.Count;
+        _slots.Add(component);
+        _newcomers.Enqueue(component);
     }
 
     public void Remove(Component component)
     {
-        places.Remove(component, out var place);
-        slots[place] = null;
+        _places.Remove(component, out var place);
+        _slots[place] = null;
     }
 
     public void StartNewcomers()
     {
-        while (newcomers.TryDequeue(out var component))
+        while (_newcomers.TryDequeue(out var component))
         {
             if (component is { IsRunning: true, IsStarted: false })
             {
@@ -37,18 +37,18 @@ internal sealed class RunningComponents
     {
         StartNewcomers();
         CloseGaps();
-        for (int i = 0, count = slots.Count; i < count; i++)
+        for (int i = 0, count = _slots.Count; i < count; i++)
         {
-            Call(slots[i], static component => component.OnUpdate());
+            Call(_slots[i], static component => component.OnUpdate());
         }
     }
 
     /// <summary>Walks backwards: a parent begins to run before its children, and must be laid out after them.</summary>
     public void Arrange()
     {
-        for (var i = slots.Count - 1; i >= 0; i--)
+        for (var i = _slots.Count - 1; i >= 0; i--)
         {
-            Call(slots[i], static component => component.OnArrange());
+            Call(_slots[i], static component => component.OnArrange());
         }
     }
 
@@ -69,14 +69,14 @@ internal sealed class RunningComponents
 
     private void CloseGaps()
     {
-        if (slots.RemoveAll(static component => component is null) == 0)
+        if (_slots.RemoveAll(static component => component is null) == 0)
         {
             return;
         }
 
-        for (var i = 0; i < slots.Count; i++)
+        for (var i = 0; i < _slots.Count; i++)
         {
-            places[slots[i]!] = i;
+            _places[_slots[i]!] = i;
         }
     }
 }

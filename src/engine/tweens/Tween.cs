@@ -7,80 +7,80 @@ public sealed class Tween : Animation
 {
     public const int Forever = -1;
 
-    private readonly string? property;
-    private readonly float duration;
-    private readonly Func<Action<float>> begin;
-    private Action<float>? show;
-    private Action? onComplete;
-    private Ease ease = Ease.OutQuad;
-    private LoopType loopType;
-    private int passes = 1;
-    private double elapsed;
+    private readonly string? _property;
+    private readonly float _duration;
+    private readonly Func<Action<float>> _begin;
+    private Action<float>? _show;
+    private Action? _onComplete;
+    private Ease _ease = Ease.OutQuad;
+    private LoopType _loopType;
+    private int _passes = 1;
+    private double _elapsed;
 
     /// <param name="begin">Reads the start value, and returns the action that shows a progress from 0 to 1.</param>
     internal Tween(Node target, string? property, float duration, Func<Action<float>> begin)
         : base(target)
     {
-        this.property = property;
-        this.duration = duration;
-        this.begin = begin;
+        _property = property;
+        _duration = duration;
+        _begin = begin;
     }
 
     public Tween Eased(Ease curve)
     {
-        ease = curve;
+        _ease = curve;
         return this;
     }
 
     /// <param name="count">The number of passes, or <see cref="Forever"/>.</param>
     public Tween Looped(int count, LoopType type = LoopType.Restart)
     {
-        passes = count == 0 ? 1 : count;
-        loopType = type;
+        _passes = count == 0 ? 1 : count;
+        _loopType = type;
         return this;
     }
 
     public Tween OnComplete(Action action)
     {
-        onComplete += action;
+        _onComplete += action;
         return this;
     }
 
     internal override double Advance(double seconds)
     {
-        if (show is null)
+        if (_show is null)
         {
             Target.Scene.Tweens.KillIf(IsRival);
-            show = begin();
+            _show = _begin();
         }
 
-        elapsed += seconds;
-        var total = duration > 0 ? duration * (passes < 0 ? double.PositiveInfinity : passes) : 0;
-        if (elapsed + Wait.Tolerance < total)
+        _elapsed += seconds;
+        var total = _duration > 0 ? _duration * (_passes < 0 ? double.PositiveInfinity : _passes) : 0;
+        if (_elapsed + Wait.Tolerance < total)
         {
-            var pass = Math.Floor(elapsed / duration);
-            Show((long)pass, (float)((elapsed / duration) - pass));
+            var pass = Math.Floor(_elapsed / _duration);
+            Show((long)pass, (float)((_elapsed / _duration) - pass));
             return 0;
         }
 
-        Show(Math.Max(passes, 1) - 1, 1);
+        Show(Math.Max(_passes, 1) - 1, 1);
         Kill();
-        if (onComplete is not null)
+        if (_onComplete is not null)
         {
             // A fault in one call must not strand its sequence halfway, with the screen covered, say.
-            Scene.Guard(onComplete);
+            Scene.Guard(_onComplete);
         }
 
-        return Math.Max(elapsed - total, 0);
+        return Math.Max(_elapsed - total, 0);
     }
 
     private bool IsRival(Animation other) =>
-        property is not null && other is Tween { show: not null } tween && tween.Target == Target
-        && tween.property == property;
+        _property is not null && other is Tween { _show: not null } tween && tween.Target == Target
+        && tween._property == _property;
 
     private void Show(long pass, float time)
     {
-        var share = loopType == LoopType.Yoyo && pass % 2 == 1 ? 1 - time : time;
-        show!(share is 0 or 1 ? share : ease.Apply(share));
+        var share = _loopType == LoopType.Yoyo && pass % 2 == 1 ? 1 - time : time;
+        _show!(share is 0 or 1 ? share : _ease.Apply(share));
     }
 }

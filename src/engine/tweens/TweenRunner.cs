@@ -3,16 +3,16 @@ namespace Riddlebox.Engine;
 /// <summary>Advances the animations of a scene that are not part of a sequence.</summary>
 internal sealed class TweenRunner
 {
-    private readonly List<Animation?> running = [];
+    private readonly List<Animation?> _running = [];
 
-    public void Add(Animation animation) => running.Add(animation);
+    public void Add(Animation animation) => _running.Add(animation);
 
     /// <summary>Hands an animation over to a sequence. It leaves a gap, since the list may be in use.</summary>
-    public void Remove(Animation animation) => running[running.LastIndexOf(animation)] = null;
+    public void Remove(Animation animation) => _running[_running.LastIndexOf(animation)] = null;
 
     public void KillIf(Predicate<Animation> condition)
     {
-        foreach (var animation in running)
+        foreach (var animation in _running)
         {
             animation?.KillIf(condition);
         }
@@ -20,15 +20,15 @@ internal sealed class TweenRunner
 
     public void Step()
     {
-        for (int i = 0, count = running.Count; i < count; i++)
+        for (int i = 0, count = _running.Count; i < count; i++)
         {
-            if (running[i] is { IsAlive: true } animation)
+            if (_running[i] is { IsAlive: true } animation)
             {
                 Advance(animation);
             }
         }
 
-        running.RemoveAll(static animation => animation is not { IsAlive: true });
+        _running.RemoveAll(static animation => animation is not { IsAlive: true });
     }
 
     private static void Advance(Animation animation)

@@ -3,8 +3,8 @@ namespace Riddlebox.Engine;
 /// <summary>Tweens, waits and calls that run one after the other.</summary>
 public sealed class TweenSequence : Animation
 {
-    private readonly List<List<Animation>> stages = [];
-    private int current;
+    private readonly List<List<Animation>> _stages = [];
+    private int _current;
 
     internal TweenSequence(Node target)
         : base(target)
@@ -14,7 +14,7 @@ public sealed class TweenSequence : Animation
     /// <summary>Runs an animation when all before it have ended.</summary>
     public TweenSequence Then(Animation animation)
     {
-        stages.Add([]);
+        _stages.Add([]);
         return With(animation);
     }
 
@@ -22,7 +22,7 @@ public sealed class TweenSequence : Animation
     public TweenSequence With(Animation animation)
     {
         Target.Scene.Tweens.Remove(animation);
-        stages[^1].Add(animation);
+        _stages[^1].Add(animation);
         return this;
     }
 
@@ -32,15 +32,15 @@ public sealed class TweenSequence : Animation
 
     internal override double Advance(double seconds)
     {
-        for (; current < stages.Count && IsAlive; current++)
+        for (; _current < _stages.Count && IsAlive; _current++)
         {
             var leftOver = seconds;
-            foreach (var animation in stages[current].Where(animation => animation.IsAlive))
+            foreach (var animation in _stages[_current].Where(animation => animation.IsAlive))
             {
                 leftOver = Math.Min(leftOver, animation.Advance(seconds));
             }
 
-            if (stages[current].Exists(animation => animation.IsAlive))
+            if (_stages[_current].Exists(animation => animation.IsAlive))
             {
                 return 0;
             }
@@ -55,7 +55,7 @@ public sealed class TweenSequence : Animation
     internal override void KillIf(Predicate<Animation> condition)
     {
         base.KillIf(condition);
-        stages.ForEach(stage => stage.ForEach(animation => animation.KillIf(condition)));
+        _stages.ForEach(stage => stage.ForEach(animation => animation.KillIf(condition)));
     }
 
     private Tween Pause(float seconds) => Target.TweenValue(0, 1, seconds, _ => { });

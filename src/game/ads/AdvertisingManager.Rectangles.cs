@@ -4,19 +4,19 @@ namespace Riddlebox.Ads;
 public sealed partial class AdvertisingManager
 {
     /// <summary>Stands for the normal rectangle from show to hide, whether or not a network had an ad.</summary>
-    private Node? rectangleFrame;
-    private Node? trapOverlay;
-    private bool isTrapComing;
+    private Node? _rectangleFrame;
+    private Node? _trapOverlay;
+    private bool _isTrapComing;
 
     /// <summary>Shows a normal rectangle, unless one is up. If they are switched off, the banner stands in.</summary>
     public void ShowRectangle()
     {
-        if (rectangleFrame is not null)
+        if (_rectangleFrame is not null)
         {
             return;
         }
 
-        rectangleFrame = AdLayers.Inline.Add(new Node("AD(Clone)"));
+        _rectangleFrame = AdLayers.Inline.Add(new Node("AD(Clone)"));
 
         // A build's first screen can ask before the document is in.
         if (!RemoteDataManager.Instance.IsDone)
@@ -39,8 +39,8 @@ public sealed partial class AdvertisingManager
 
     public void HideRectangle()
     {
-        rectangleFrame?.Destroy();
-        rectangleFrame = null;
+        _rectangleFrame?.Destroy();
+        _rectangleFrame = null;
         RectangleManager.Instance.HideRectangleAll();
         RectangleManager2nd.Instance.HideRectangle();
         RectangleManager3rd.Instance.HideRectangle();
@@ -51,7 +51,7 @@ public sealed partial class AdvertisingManager
     /// <summary>Locks the buttons for a while, then shows a trap rectangle, unless one is up or on its way.</summary>
     public void ShowTrapRectangle()
     {
-        if (!isTrapComing && trapOverlay is null)
+        if (!_isTrapComing && _trapOverlay is null)
         {
             StartRoutine(SpringTrap());
         }
@@ -70,8 +70,8 @@ public sealed partial class AdvertisingManager
             TrapPangleManager.Instance.LoadBannerAd(PangleBannerType.Rectangle);
         }
 
-        trapOverlay?.Destroy();
-        trapOverlay = null;
+        _trapOverlay?.Destroy();
+        _trapOverlay = null;
     }
 
     /// <summary>Draws the network for a normal or a trap rectangle, by the remote weights.</summary>
@@ -134,12 +134,12 @@ public sealed partial class AdvertisingManager
     private IEnumerable<Wait> SpringTrap()
     {
         var lockTime = Wait.Seconds(Status.TrapTime);
-        UIManager.Instance.ButtonLock = isTrapComing = true;
+        UIManager.Instance.ButtonLock = _isTrapComing = true;
         yield return lockTime;
 
         HideRectangle();
-        trapOverlay = AdLayers.FullScreen.Add(TrapLayer.Layout());
-        UIManager.Instance.ButtonLock = isTrapComing = false;
+        _trapOverlay = AdLayers.FullScreen.Add(TrapLayer.Layout());
+        UIManager.Instance.ButtonLock = _isTrapComing = false;
         ShowTrapRectangleOf(checkRectangleAdPercent(trap: true));
         Max.HideBanner();
     }

@@ -6,7 +6,9 @@ public static class Game
     /// <summary>Answers requests for bundled content in-process, and sends all others to the network.</summary>
     public static HttpMessageHandler CreateHttpHandler(Resources resources) => new BundledServer(resources);
 
-    /// <summary>Assembles the build and takes the first step, after which its first screen is ready to be drawn.</summary>
+    /// <summary>
+    /// Assembles the build and takes the first step, after which its first screen is ready to be drawn.
+    /// </summary>
     /// <param name="remoteUrl">The address of a document to play in place of the build's own.</param>
     public static Scene Start(Build build, Host host, string? remoteUrl = null)
     {
@@ -24,7 +26,8 @@ public static class Game
     private static IEnumerable<Node> CanvasOf(Build build) =>
     [
         Backdrop(build.Backdrop.Top, build.Backdrop.Bottom),
-        Group(CanvasLayer.Layers, build.Screens().Select(screen => screen.Hidden())).With(new LayerManager(build.Names)),
+        Group(CanvasLayer.Layers, build.Screens().Select(screen => screen.Hidden()))
+            .With(new LayerManager(build.Names)),
         .. build.HasHeader ? [GeneralLayouts.HeaderBar()] : Array.Empty<Node>(),
         Group(CanvasLayer.Fade, Veil("bg", build.Backdrop.Bottom)).With(new FadeLayer()),
         Group(CanvasLayer.OverUI),

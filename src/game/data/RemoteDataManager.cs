@@ -8,14 +8,14 @@ namespace Riddlebox.Data;
 /// </summary>
 public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
 {
-    private RemoteData? remoteData;
-    private bool isKept;
+    private RemoteData? _remoteData;
+    private bool _isKept;
 
     /// <summary>A document has been taken. Until then the accessors throw, unless they end in OrNull.</summary>
-    public bool IsDone => remoteData is not null;
+    public bool IsDone => _remoteData is not null;
 
     public RemoteData GetRemoteData() =>
-        remoteData ?? throw new InvalidOperationException("The remote document is not in yet.");
+        _remoteData ?? throw new InvalidOperationException("The remote document is not in yet.");
 
     /// <summary>The stages, of which there is at least one.</summary>
     public IReadOnlyList<StageData> GetData() => GetRemoteData().Stages;
@@ -24,7 +24,7 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
     public Status GetStatus() => GetRemoteData().StatusAndroid;
 
     /// <summary>For buttons that can be pressed before the document is in.</summary>
-    public Status? GetStatusOrNull() => remoteData?.StatusAndroid;
+    public Status? GetStatusOrNull() => _remoteData?.StatusAndroid;
 
     /// <summary>Starts another download. One that is still waiting goes on, and the last to finish wins.</summary>
     public void RetryDownload() => StartRoutine(Download(EditorSettingData.Current.REMOTE_URL));
@@ -33,7 +33,7 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
     /// Makes the taken document the one for the rest of the run. Progress and screens address its stages by position,
     /// so a late answer must not swap them.
     /// </summary>
-    public void KeepDocument() => isKept = true;
+    public void KeepDocument() => _isKept = true;
 
     protected override void OnCreated() => RetryDownload();
 
@@ -42,7 +42,7 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
         var call = Scene.Http.Get(url);
         yield return call.Completion;
 
-        if (isKept)
+        if (_isKept)
         {
             Log.Info("A download ended after play had begun, and is not needed.");
             yield break;
@@ -60,7 +60,7 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
         try
         {
             // Whatever the HTTP status: an error page is refused like any other text that is no document.
-            remoteData = RemoteDocument.Parse(call.Result.Text);
+            _remoteData = RemoteDocument.Parse(call.Result.Text);
             Log.Info("S3 Download Success");
             Log.Info("### データ取得 成功");
         }

@@ -31,12 +31,14 @@ public static class Icons
     public static readonly Icon Shield = new(Side, "M24 3l17 6v14c0 11-8 18-17 22C15 41 7 34 7 23V9z");
     public static readonly Icon Signal = new(Side, Dot(24, 38, 4), "M5 18q19-17 38 0M13 27q11-10 22 0", 5);
 
-    public static readonly Icon Bulb = new(Side, "M17 33c0-6-7-8-7-16a14 14 0 0 1 28 0c0 8-7 10-7 16z", "M19.5 40.5h9", 7);
+    public static readonly Icon Bulb = new(
+        Side, "M17 33c0-6-7-8-7-16a14 14 0 0 1 28 0c0 8-7 10-7 16z", "M19.5 40.5h9", 7);
 
     public static readonly Icon Lock = new(
         Side, "M13 21h22q4 0 4 4v15q0 4-4 4H13q-4 0-4-4V25q0-4 4-4z", "M16 22v-7a8 8 0 0 1 16 0v7", 5);
 
-    public static readonly Icon Star = Solid("M24 5l5.9 12.5 13.6 1.8-10 9.5 2.5 13.6L24 35.8l-12 6.6 2.5-13.6-10-9.5 13.6-1.8z");
+    public static readonly Icon Star = Solid(
+        "M24 5l5.9 12.5 13.6 1.8-10 9.5 2.5 13.6L24 35.8l-12 6.6 2.5-13.6-10-9.5 13.6-1.8z");
 
     public static readonly Icon Gear = Lines(
         Dot(24, 24, 11) + "M24 6v5M24 37v5M6 24h5M37 24h5M11.3 11.3l3.5 3.5M33.2 33.2l3.5 3.5"

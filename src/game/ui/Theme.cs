@@ -60,7 +60,8 @@ public static class Theme
     public static readonly ParticleStyle Confetti = new([Amber, Coral, Teal, Paper, Color.Hex(0x8f7ae5)]);
 
     /// <summary>The darker edge of a button of that colour.</summary>
-    public static Color EdgeOf(Color face) => face == Amber ? Ochre : Color.Lerp(face, Night, face == Sand ? 0.14f : 0.3f);
+    public static Color EdgeOf(Color face) =>
+        face == Amber ? Ochre : Color.Lerp(face, Night, face == Sand ? 0.14f : 0.3f);
 
     /// <summary>The colour of text that can be read on a surface of that colour.</summary>
     public static Color TextOn(Color surface) => surface == Amber || surface == Paper || surface == Sand ? Text : Paper;

@@ -11,7 +11,7 @@ public sealed class ConsentTests
 
     private static readonly string[] Flags = ["att_first_display", "is_authorized_dialog", "is_authorized_att"];
 
-    private readonly List<string> outcomes = [];
+    private readonly List<string> _outcomes = [];
 
     [Theory]
     [InlineData("btn_no", TrackingStatus.Authorized, "refused", 1)]
@@ -32,7 +32,7 @@ public sealed class ConsentTests
         Assert.True(game.TapNow(button).Wait(2).Shows<VqAttDialog>());
 
         Assert.False(game.Tap(button).Wait(1.1f).Shows<VqAttDialog>());
-        Assert.Equal(["not needed", outcome], outcomes);
+        Assert.Equal(["not needed", outcome], _outcomes);
         Assert.Equal(Flags[..flagsSet], Flags.Where(game.Preferences.HasKey));
         Assert.Equal(3, game.Logged("### Init Advertising").Length);
 
@@ -62,10 +62,10 @@ public sealed class ConsentTests
         Sdks = () => new() { Tracking = new TrackingStandIn(answer) },
         Consent = new()
         {
-            OnNotNeeded = () => outcomes.Add("not needed"),
-            OnDialogRefused = () => outcomes.Add("refused"),
-            OnDenied = () => outcomes.Add("denied"),
-            OnAuthorized = () => outcomes.Add("authorized"),
+            OnNotNeeded = () => _outcomes.Add("not needed"),
+            OnDialogRefused = () => _outcomes.Add("refused"),
+            OnDenied = () => _outcomes.Add("denied"),
+            OnAuthorized = () => _outcomes.Add("authorized"),
         },
     });
 }

@@ -4,10 +4,10 @@ namespace Riddlebox.Tests;
 
 public sealed class NetworkManagerTests : IDisposable
 {
-    private readonly ServiceScene game = new();
-    private readonly List<(NetStatusID, string)> results = [];
+    private readonly ServiceScene _game = new();
+    private readonly List<(NetStatusID, string)> _results = [];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Requests_are_answered_in_order_and_incomplete_ones_are_dropped()
@@ -19,13 +19,13 @@ public sealed class NetworkManagerTests : IDisposable
 
         for (var step = 0; step < 20; step++)
         {
-            game.AwaitAnswers();
+            _game.AwaitAnswers();
             NetworkManager.getInstance().update();
         }
 
         Assert.Equal(
             [(NetStatusID.SUCCESS, "hello"), (NetStatusID.CONNECT, ""), (NetStatusID.CONNECT, "403 Forbidden")],
-            results);
+            _results);
         Assert.Equal(
             Enumerable.Range(1, 3).Select(number => $"/?func_id={number}&interstitial_registration_id=house"),
             server.Requests.Select(request => request.Target));
@@ -35,20 +35,20 @@ public sealed class NetworkManagerTests : IDisposable
     public void A_silent_server_holds_the_queue_for_sixty_seconds_of_real_time()
     {
         using var server = new LoopbackServer(LoopbackReply.Never, LoopbackReply.Ok("next"));
-        game.Clock.Advance(TimeSpan.FromSeconds(100));
+        _game.Clock.Advance(TimeSpan.FromSeconds(100));
         Queue(Request(server.Url), Request(server.Url));
         Update(times: 2);
-        game.Await(() => server.Requests.Count == 1);
+        _game.Await(() => server.Requests.Count == 1);
 
-        game.Clock.Advance(TimeSpan.FromSeconds(59.9));
+        _game.Clock.Advance(TimeSpan.FromSeconds(59.9));
         Update(times: 5);
-        Assert.Empty(results);
+        Assert.Empty(_results);
 
-        game.Clock.Advance(TimeSpan.FromSeconds(0.1));
+        _game.Clock.Advance(TimeSpan.FromSeconds(0.1));
         Update(times: 3);
-        game.AwaitAnswers();
+        _game.AwaitAnswers();
         Update(times: 1);
-        Assert.Equal([(NetStatusID.TIME_OUT, ""), (NetStatusID.SUCCESS, "next")], results);
+        Assert.Equal([(NetStatusID.TIME_OUT, ""), (NetStatusID.SUCCESS, "next")], _results);
     }
 
     private static void Queue(params List<WWWParam> requests) => requests.ForEach(NetworkManager.getInstance().connect);
@@ -66,6 +66,6 @@ public sealed class NetworkManagerTests : IDisposable
         baseUrl = url,
         regId = "house",
         pList = [new KeyValue("none", "none")],
-        callback = (status, text) => results.Add((status, text)),
+        callback = (status, text) => _results.Add((status, text)),
     };
 }

@@ -8,24 +8,24 @@ public sealed class PictureServerTests : IDisposable
     private const string Svg =
         """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><rect width="9" height="9"/></svg>""";
 
-    private readonly ServiceScene game = new();
-    private readonly APIManager api;
-    private readonly Image image = new() { Picture = Picture.Empty };
-    private readonly List<string> callbacks = [];
+    private readonly ServiceScene _game = new();
+    private readonly APIManager _api;
+    private readonly Image _image = new() { Picture = Picture.Empty };
+    private readonly List<string> _callbacks = [];
 
-    public PictureServerTests() => api = game.Add(new APIManager { PermistionErrorCount = 2, WaiteErrorRetry = 1 });
+    public PictureServerTests() => _api = _game.Add(new APIManager { PermistionErrorCount = 2, WaiteErrorRetry = 1 });
 
     public void Dispose()
     {
-        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Token));
-        game.Dispose();
+        Assert.DoesNotContain(_game.Log.Lines, line => line.Contains(Token));
+        _game.Dispose();
     }
 
     [Fact]
     public void The_token_goes_with_the_list_request_and_not_with_the_picture_request()
     {
-        game.WriteContent("cake.svg", Svg);
-        using var files = new LoopbackServer(LoopbackReply.Ok(game.Scene.Resources.RenderPng("cake")!));
+        _game.WriteContent("cake.svg", Svg);
+        using var files = new LoopbackServer(LoopbackReply.Ok(_game.Scene.Resources.RenderPng("cake")!));
         var list = $$"""
             [{"title": "cake", "FILE": "{{files.Url}}a", "active": true}, {"title": "cake", "file": "b"}, {"id": 3}]
             """;
@@ -38,8 +38,8 @@ public sealed class PictureServerTests : IDisposable
         var request = Assert.Single(server.Requests);
         Assert.Equal(("//apps/file/?app=key", $"Bearer {Token}"), (request.Target, request.Headers["Authorization"]));
         Assert.DoesNotContain("Authorization", Assert.Single(files.Requests).Headers.Keys);
-        Assert.Equal((list, new Vector2(30, 20)), (table.Stored, image.Picture?.Size));
-        Assert.Equal(["success"], callbacks);
+        Assert.Equal((list, new Vector2(30, 20)), (table.Stored, _image.Picture?.Size));
+        Assert.Equal(["success"], _callbacks);
     }
 
     [Theory]
@@ -76,12 +76,12 @@ public sealed class PictureServerTests : IDisposable
         GetList(table);
 
         Fetch(table, name);
-        Assert.Equal(isReported ? ["error"] : [], callbacks);
-        Assert.Same(Picture.Empty, image.Picture);
+        Assert.Equal(isReported ? ["error"] : [], _callbacks);
+        Assert.Same(Picture.Empty, _image.Picture);
 
-        api.StartRoutine(new NetworkFunction(table).GetTexture_Coroutine(name, image));
-        game.Run(1);
-        Assert.Null(image.Picture);
+        _api.StartRoutine(new NetworkFunction(table).GetTexture_Coroutine(name, _image));
+        _game.Run(1);
+        Assert.Null(_image.Picture);
         Assert.Equal(isReported ? 2 : 1, server.Requests.Count);
     }
 
@@ -90,13 +90,13 @@ public sealed class PictureServerTests : IDisposable
     {
         using var server = new LoopbackServer(LoopbackReply.Error(503, "busy"));
 
-        api.SendRequest(
-            new() { Type = RequestType.PUT, Url = server.Url, Json = "\"謎\"", ErrorCallback = callbacks.Add });
-        game.Run(0.9f);
-        Assert.Empty(callbacks);
-        game.Run(0.2f);
+        _api.SendRequest(
+            new() { Type = RequestType.PUT, Url = server.Url, Json = "\"謎\"", ErrorCallback = _callbacks.Add });
+        _game.Run(0.9f);
+        Assert.Empty(_callbacks);
+        _game.Run(0.2f);
 
-        Assert.Equal(["busy"], callbacks);
+        Assert.Equal(["busy"], _callbacks);
         Assert.Equal(("PUT", "\"謎\""), (server.Requests[0].Method, server.Requests[0].Body));
     }
 
@@ -106,26 +106,26 @@ public sealed class PictureServerTests : IDisposable
     [InlineData("server/pictures/ケーキ #1.svg", "ケーキ #1.png")]
     public void The_bundled_server_lists_and_renders_its_pictures(string file, string title)
     {
-        game.WriteContent(file, Svg);
+        _game.WriteContent(file, Svg);
         var table = new Table(BundledServer.BaseUrl);
 
         GetList(table);
         Fetch(table, title);
 
-        Assert.Equal(new Vector2(30, 20), image.Picture?.Size);
+        Assert.Equal(new Vector2(30, 20), _image.Picture?.Size);
     }
 
     private void GetList(Table table)
     {
         new NetworkFunction(table).GetFile();
-        game.Run(10);
+        _game.Run(10);
     }
 
     private void Fetch(Table table, string name)
     {
-        api.StartRoutine(new NetworkFunction(table)
-            .GetTexture_Coroutine(name, image, () => callbacks.Add("success"), () => callbacks.Add("error")));
-        game.Run(1);
+        _api.StartRoutine(new NetworkFunction(table)
+            .GetTexture_Coroutine(name, _image, () => _callbacks.Add("success"), () => _callbacks.Add("error")));
+        _game.Run(1);
     }
 
     private sealed class Table(string url) : IPictureTable

@@ -11,17 +11,17 @@ internal sealed class ServiceScene : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder _folder = new();
 
     public ServiceScene(string remoteUrl = "", Resources? content = null, DataFolder? files = null, Mixer? mixer = null)
     {
-        content ??= new Resources(folder.Path);
+        content ??= new Resources(_folder.Path);
         Scene = new Scene(new Host
         {
             Logger = Log,
             Desktop = Desktop,
             Clock = Clock,
-            Files = files ?? new DataFolder(folder.Path),
+            Files = files ?? new DataFolder(_folder.Path),
             Mixer = mixer,
             Resources = content,
             Http = new BundledServer(content),
@@ -47,8 +47,8 @@ internal sealed class ServiceScene : IDisposable
 
     public void WriteContent(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(folder[path])!);
-        File.WriteAllBytes(folder[path], bytes);
+        Directory.CreateDirectory(Path.GetDirectoryName(_folder[path])!);
+        File.WriteAllBytes(_folder[path], bytes);
     }
 
     public void Run(float seconds)
@@ -86,7 +86,7 @@ internal sealed class ServiceScene : IDisposable
     public void Dispose()
     {
         Scene.Dispose();
-        folder.Dispose();
+        _folder.Dispose();
         Assert.Empty(TakeErrors());
     }
 }

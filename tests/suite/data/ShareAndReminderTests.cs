@@ -6,9 +6,9 @@ public sealed class ShareAndReminderTests : IDisposable
 {
     private const string Link = "https://example.org/game";
 
-    private readonly ServiceScene game = new(BundledServer.DocumentUrl("main"));
+    private readonly ServiceScene _game = new(BundledServer.DocumentUrl("main"));
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(0, new[] { Link })]
@@ -16,15 +16,15 @@ public sealed class ShareAndReminderTests : IDisposable
     [InlineData(9, new[] { Link, Link, null })]
     public void A_share_opens_after_a_second_and_gives_up_the_link_last(int failures, string?[] links)
     {
-        game.WriteContent("documents/main.json", RemoteDataManagerTests.Document("Cake"));
+        _game.WriteContent("documents/main.json", RemoteDataManagerTests.Document("Cake"));
         var sheet = AddSharing(failures);
 
         ShareManager.Instance.Share("Solved!", screenshot: true);
-        game.Run(0.9f);
+        _game.Run(0.9f);
         Assert.Empty(sheet.Calls);
-        game.Run(0.1f);
+        _game.Run(0.1f);
 
-        var screenshot = game.Scene.Files.PathOf("image.png");
+        var screenshot = _game.Scene.Files.PathOf("image.png");
         Assert.Equal(links.Select(link => ("Solved!", link, (string?)screenshot)), sheet.Calls);
     }
 
@@ -34,10 +34,10 @@ public sealed class ShareAndReminderTests : IDisposable
         var sheet = AddSharing(failures: 0);
 
         ShareManager.Instance.Share("too early");
-        game.WriteContent("documents/main.json", RemoteDataManagerTests.Document("Cake"));
+        _game.WriteContent("documents/main.json", RemoteDataManagerTests.Document("Cake"));
         RemoteDataManager.Instance.RetryDownload();
         ShareManager.Instance.Share(null);
-        game.Run(2);
+        _game.Run(2);
 
         var (text, _, imagePath) = Assert.Single(sheet.Calls);
         Assert.StartsWith("あなたのレビューで事件は早期解決する https://", text);
@@ -54,28 +54,28 @@ public sealed class ShareAndReminderTests : IDisposable
     [Fact]
     public void Two_reminders_are_timed_from_the_last_departure()
     {
-        game.Add(new LocalPushManager());
-        game.Scene.SetBackground(true);
-        game.Scene.SetBackground(false);
-        Assert.Empty(game.Scene.Reminders.Pending);
+        _game.Add(new LocalPushManager());
+        _game.Scene.SetBackground(true);
+        _game.Scene.SetBackground(false);
+        Assert.Empty(_game.Scene.Reminders.Pending);
 
-        game.Clock.Advance(TimeSpan.FromMinutes(1));
-        game.Scene.SetBackground(true);
+        _game.Clock.Advance(TimeSpan.FromMinutes(1));
+        _game.Scene.SetBackground(true);
 
-        var (now, settings) = (game.Clock.GetUtcNow(), EditorSettingData.Current);
+        var (now, settings) = (_game.Clock.GetUtcNow(), EditorSettingData.Current);
         Assert.Equal(
             [
                 new Reminder(now.AddSeconds(259200), "Come Back!!", settings.PUSH_TEXT_48H),
                 new Reminder(now.AddSeconds(604800), "Come Back!!", settings.PUSH_TEXT_168H),
             ],
-            game.Scene.Reminders.Pending);
+            _game.Scene.Reminders.Pending);
     }
 
     private Sheet AddSharing(int failures)
     {
-        game.Add(new RemoteDataManager());
-        game.Add(new ShareManager());
-        return game.Add(new Sheet(failures));
+        _game.Add(new RemoteDataManager());
+        _game.Add(new ShareManager());
+        return _game.Add(new Sheet(failures));
     }
 
     private sealed class Sheet(int failures) : Component, IShareSheet

@@ -4,11 +4,11 @@ namespace Riddlebox.Tests;
 
 public sealed class TypedLookupTests : IDisposable
 {
-    private readonly ServiceScene game = new();
-    private readonly Dictionary<string, object?> reply =
+    private readonly ServiceScene _game = new();
+    private readonly Dictionary<string, object?> _reply =
         PlainJson.DecodeObject("""{"small": 7, "big": 5000000000, "text": "7", "none": null}""")!;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Fitting_entries_are_delivered_in_silence()
@@ -18,7 +18,7 @@ public sealed class TypedLookupTests : IDisposable
         Assert.Equal((true, "7"), Get<string>("text"));
         Assert.Equal((true, null), Get<string>("none"));
         Assert.Equal((true, null), Get<int?>("none"));
-        Assert.Empty(game.Log.Lines);
+        Assert.Empty(_game.Log.Lines);
     }
 
     [Theory]
@@ -29,9 +29,9 @@ public sealed class TypedLookupTests : IDisposable
     public void A_failed_lookup_is_explained(string key, string warning)
     {
         Assert.Equal((false, 0), Get<int>(key));
-        Assert.StartsWith($"JsonUtility#GetData {warning}", game.Log.Lines.First());
-        Assert.Equal($"JsonUtility#GetData fail type=System.Int32  key=[{key}]", game.Log.Lines.ElementAt(1));
-        Assert.Contains("  key[none] = [] null", game.Log.Lines);
+        Assert.StartsWith($"JsonUtility#GetData {warning}", _game.Log.Lines.First());
+        Assert.Equal($"JsonUtility#GetData fail type=System.Int32  key=[{key}]", _game.Log.Lines.ElementAt(1));
+        Assert.Contains("  key[none] = [] null", _game.Log.Lines);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class TypedLookupTests : IDisposable
                 "    ----- end -------------------------",
                 "====== END ========================",
             ],
-            game.Log.Lines);
+            _game.Log.Lines);
     }
 
     [Theory]
@@ -58,5 +58,5 @@ public sealed class TypedLookupTests : IDisposable
     [InlineData("{")]
     public void Only_an_object_decodes(string text) => Assert.Null(PlainJson.DecodeObject(text));
 
-    private (bool, T?) Get<T>(string key) => (JsonUtility_Vq.GetData<T>(reply, key, out var value), value);
+    private (bool, T?) Get<T>(string key) => (JsonUtility_Vq.GetData<T>(_reply, key, out var value), value);
 }

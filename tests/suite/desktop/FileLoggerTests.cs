@@ -5,15 +5,15 @@ namespace Riddlebox.Tests;
 
 public sealed class FileLoggerTests : IDisposable
 {
-    private readonly TempFolder folder = new();
-    private readonly StringWriter terminal = new() { NewLine = "\n" };
+    private readonly TempFolder _folder = new();
+    private readonly StringWriter _terminal = new() { NewLine = "\n" };
 
-    private string LogText => File.ReadAllText(folder[FileLogger.FileName]);
+    private string LogText => File.ReadAllText(_folder[FileLogger.FileName]);
 
     public void Dispose()
     {
-        terminal.Dispose();
-        folder.Dispose();
+        _terminal.Dispose();
+        _folder.Dispose();
     }
 
     [Theory]
@@ -21,13 +21,13 @@ public sealed class FileLoggerTests : IDisposable
     [InlineData(LogLevel.Trace, "plain\nwarning: odd\n")]
     public void The_file_gets_everything_and_the_terminal_what_was_asked_for(LogLevel echoFrom, string echoed)
     {
-        using (var log = new FileLogger(folder.Path, terminal, echoFrom))
+        using (var log = new FileLogger(_folder.Path, _terminal, echoFrom))
         {
             log.Write(LogLevel.Information, "plain");
             log.Write(LogLevel.Warning, "odd");
         }
 
-        Assert.Equal(echoed, terminal.ToString());
+        Assert.Equal(echoed, _terminal.ToString());
         Assert.Matches("plain\n.* warning: odd\n$", LogText);
     }
 
@@ -36,12 +36,12 @@ public sealed class FileLoggerTests : IDisposable
     {
         for (var run = 0; run < 100; run++)
         {
-            using var log = new FileLogger(folder.Path, terminal, LogLevel.None);
+            using var log = new FileLogger(_folder.Path, _terminal, LogLevel.None);
             log.Write(LogLevel.Error, new string('謎', FileLogger.MostFileBytes));
             log.Write(LogLevel.Information, $"run {run}");
         }
 
-        var bytes = new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length);
+        var bytes = new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length);
         Assert.InRange(bytes, 1, 2 * FileLogger.MostFileBytes);
         Assert.EndsWith("run 99\n", LogText);
     }
@@ -49,8 +49,8 @@ public sealed class FileLoggerTests : IDisposable
     [Fact]
     public void A_log_file_that_fails_is_given_up_with_one_warning()
     {
-        Directory.CreateDirectory(folder[FileLogger.OldFileName]);
-        using var log = new FileLogger(folder.Path, terminal, LogLevel.Error);
+        Directory.CreateDirectory(_folder[FileLogger.OldFileName]);
+        using var log = new FileLogger(_folder.Path, _terminal, LogLevel.Error);
 
         for (var entry = 0; entry < 1000; entry++)
         {
@@ -58,6 +58,6 @@ public sealed class FileLoggerTests : IDisposable
         }
 
         log.Write(LogLevel.Error, "still heard");
-        Assert.Matches("^warning: The log file.*\nerror: still heard\n$", terminal.ToString());
+        Assert.Matches("^warning: The log file.*\nerror: still heard\n$", _terminal.ToString());
     }
 }

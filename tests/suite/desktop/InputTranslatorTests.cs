@@ -9,9 +9,9 @@ public sealed class InputTranslatorTests : EngineTest
     /// <summary>The canvas at half its size, between bars: its centre is at (500, 333.5).</summary>
     private static readonly CanvasView View = new(1000, 667);
 
-    private readonly InputTranslator translator;
+    private readonly InputTranslator _translator;
 
-    public InputTranslatorTests() => translator = new InputTranslator(Scene.Input);
+    public InputTranslatorTests() => _translator = new InputTranslator(Scene.Input);
 
     [Fact]
     public void Only_the_left_button_clicks_and_losing_the_focus_ends_a_press()
@@ -56,7 +56,7 @@ public sealed class InputTranslatorTests : EngineTest
     {
         foreach (var happening in events)
         {
-            translator.Translate(happening, View);
+            _translator.Translate(happening, View);
             Game.Step();
         }
     }

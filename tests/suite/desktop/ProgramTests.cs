@@ -5,9 +5,9 @@ namespace Riddlebox.Tests;
 /// <summary>Runs the real program, without a display. What needs a window is checked by .ci/window-check.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TempFolder _folder = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("--colour", "--colour")]
@@ -20,7 +20,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--data-dir @fine", "no display")]
     public async Task Bad_input_ends_in_one_clear_line_and_a_failure_code(string arguments, string complaint)
     {
-        await File.WriteAllTextAsync(folder["file"], "");
+        await File.WriteAllTextAsync(_folder["file"], "");
 
         var (exitCode, output, errors) = await Run(arguments);
 
@@ -47,7 +47,7 @@ public sealed class ProgramTests : IDisposable
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using var process = Process.Start(new ProcessStartInfo(dotnet, $"\"{program}\" {arguments}")
         {
-            WorkingDirectory = folder.Path,
+            WorkingDirectory = _folder.Path,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "absent" },

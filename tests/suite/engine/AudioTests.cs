@@ -7,14 +7,14 @@ public sealed class AudioTests : IDisposable
     private const string Click = "sounds/btn_click";
     private const float ClickSeconds = 0.16f;
 
-    private readonly Mixer mixer = new();
-    private readonly ServiceScene game;
+    private readonly Mixer _mixer = new();
+    private readonly ServiceScene _game;
 
-    public AudioTests() => game = new ServiceScene(content: Resources.Bundled(), mixer: mixer);
+    public AudioTests() => _game = new ServiceScene(content: Resources.Bundled(), mixer: _mixer);
 
-    private Audio Audio => game.Scene.Audio;
+    private Audio Audio => _game.Scene.Audio;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Sounds_are_added_at_their_volumes_and_delays_and_never_overflow()
@@ -51,9 +51,9 @@ public sealed class AudioTests : IDisposable
         var (delayed, paused, looped) = (Audio.Play(Click, delay: 1), Audio.Play(Click), Audio.Play(Click, loop: true));
         paused.Pause();
 
-        game.Run(1.1f);
+        _game.Run(1.1f);
         Assert.Equal([delayed, paused, looped], Audio.Voices);
-        game.Run(0.1f);
+        _game.Run(0.1f);
         Assert.Equal([paused, looped], Audio.Voices);
     }
 
@@ -74,7 +74,7 @@ public sealed class AudioTests : IDisposable
     [InlineData("bad.ogg")]
     public void A_missing_or_undecodable_sound_is_silence_and_one_warning(string file)
     {
-        using var empty = new ServiceScene(mixer: mixer);
+        using var empty = new ServiceScene(mixer: _mixer);
         empty.WriteContent(file, "OggS garbage");
 
         Assert.True(empty.Scene.Audio.Play("bad").IsFinished);
@@ -92,9 +92,9 @@ public sealed class AudioTests : IDisposable
     {
         var voice = Audio.Play(path, loop: loop);
         var samples = new float[SampleCount(seconds)];
-        game.Await(() =>
+        _game.Await(() =>
         {
-            mixer.Mix(samples);
+            _mixer.Mix(samples);
             return samples.AsSpan().ContainsAnyExcept(0);
         });
         voice.Stop();
@@ -104,7 +104,7 @@ public sealed class AudioTests : IDisposable
     private float[] Mix(float seconds)
     {
         var samples = new float[SampleCount(seconds)];
-        mixer.Mix(samples);
+        _mixer.Mix(samples);
         return samples;
     }
 

@@ -2,10 +2,10 @@ namespace Riddlebox.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly TempFolder folder = new();
-    private readonly FillingDisk disk = new();
+    private readonly TempFolder _folder = new();
+    private readonly FillingDisk _disk = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void Preferences_keep_their_values_and_types_over_a_restart()
@@ -42,7 +42,7 @@ public sealed class StorageTests : IDisposable
             preferences.SetInt("key", value);
             then();
             game.Step();
-            return disk.Writes;
+            return _disk.Writes;
         }
     }
 
@@ -54,8 +54,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"key": 1, "other": null}""")]
     public void Damaged_preferences_are_set_aside_and_never_overwritten(string damaged)
     {
-        File.WriteAllText(folder["preferences.json"], damaged);
-        File.WriteAllText(folder["preferences.json.damaged-1"], "earlier");
+        File.WriteAllText(_folder["preferences.json"], damaged);
+        File.WriteAllText(_folder["preferences.json.damaged-1"], "earlier");
 
         using (var game = Start())
         {
@@ -64,8 +64,8 @@ public sealed class StorageTests : IDisposable
             game.Scene.Preferences.SetInt("key", 2);
         }
 
-        Assert.Equal("earlier", File.ReadAllText(folder["preferences.json.damaged-1"]));
-        Assert.Equal(damaged, File.ReadAllText(folder["preferences.json.damaged-2"]));
+        Assert.Equal("earlier", File.ReadAllText(_folder["preferences.json.damaged-1"]));
+        Assert.Equal(damaged, File.ReadAllText(_folder["preferences.json.damaged-2"]));
     }
 
     [Fact]
@@ -75,45 +75,45 @@ public sealed class StorageTests : IDisposable
         game.Scene.Preferences.SetString("key", "old");
         Flush();
 
-        disk.IsFull = true;
+        _disk.IsFull = true;
         game.Scene.Preferences.SetString("key", "new");
         Assert.Contains("old", Flush());
         Assert.Contains("preferences.json", Assert.Single(game.TakeErrors()));
 
-        disk.IsFull = false;
+        _disk.IsFull = false;
         Assert.Contains("new", Flush());
 
         string Flush()
         {
             game.Scene.Preferences.Flush();
             game.Step(2);
-            return File.ReadAllText(folder["preferences.json"]);
+            return File.ReadAllText(_folder["preferences.json"]);
         }
     }
 
-    private ServiceScene Start() => new(files: new DataFolder(folder.Path, disk));
+    private ServiceScene Start() => new(files: new DataFolder(_folder.Path, _disk));
 
     /// <summary>The real disk, which once full breaks a write off after its first byte.</summary>
     private sealed class FillingDisk : IDisk
     {
-        private readonly Disk real = new();
+        private readonly Disk _real = new();
 
         public bool IsFull { get; set; }
 
         public int Writes { get; private set; }
 
-        public bool Exists(string path) => real.Exists(path);
+        public bool Exists(string path) => _real.Exists(path);
 
-        public byte[] Read(string path) => real.Read(path);
+        public byte[] Read(string path) => _real.Read(path);
 
-        public void Move(string from, string to) => real.Move(from, to);
+        public void Move(string from, string to) => _real.Move(from, to);
 
-        public void Delete(string path) => real.Delete(path);
+        public void Delete(string path) => _real.Delete(path);
 
         public void Write(string path, byte[] bytes)
         {
             Writes++;
-            real.Write(path, IsFull ? bytes[..1] : bytes);
+            _real.Write(path, IsFull ? bytes[..1] : bytes);
             if (IsFull)
             {
                 throw new IOException("No space left on device.");

@@ -4,9 +4,9 @@ namespace Riddlebox.Tests;
 
 public sealed class SvgLinkerTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
     public void A_borrowed_drawing_keeps_its_own_references_and_clip()
@@ -19,7 +19,7 @@ public sealed class SvgLinkerTests : IDisposable
         Write("parts/scene.svg", """<use id="shape" href="kit.svg#part" fill="red"/>""");
         Write("close-up.svg", """<use href="parts/scene.svg#shape"/>""");
 
-        using var drawn = SKBitmap.Decode(new Resources(folder.FullName).RenderPng("close-up"));
+        using var drawn = SKBitmap.Decode(new Resources(_folder.FullName).RenderPng("close-up"));
 
         Assert.Equal(SKColors.Red, drawn.GetPixel(5, 5));
         Assert.Equal(0, drawn.GetPixel(15, 5).Alpha);
@@ -31,12 +31,12 @@ public sealed class SvgLinkerTests : IDisposable
         Write("kit.svg", "");
         Write("scene.svg", """<rect width="5" height="5"/><use href="kit.svg#gone"/>""");
 
-        Assert.Null(new Resources(folder.FullName).RenderPng("scene"));
+        Assert.Null(new Resources(_folder.FullName).RenderPng("scene"));
     }
 
     private void Write(string path, string body)
     {
-        var file = new FileInfo(Path.Combine(folder.FullName, path));
+        var file = new FileInfo(Path.Combine(_folder.FullName, path));
         file.Directory!.Create();
         File.WriteAllText(
             file.FullName, $"""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10">{body}</svg>""");

@@ -2,9 +2,9 @@ namespace Riddlebox.Tests;
 
 public sealed class TimeTests : EngineTest
 {
-    private readonly HookProbe owner;
+    private readonly HookProbe _owner;
 
-    public TimeTests() => owner = Game.Add(new Node("owner")).Add(new HookProbe());
+    public TimeTests() => _owner = Game.Add(new Node("owner")).Add(new HookProbe());
 
     [Theory]
     [InlineData(0, 1)]
@@ -14,8 +14,8 @@ public sealed class TimeTests : EngineTest
     [InlineData(60, 3600)]
     public void A_delayed_call_runs_once_at_its_step_even_on_a_hidden_node(float delay, int step)
     {
-        owner.After(delay, () => Events.Add($"step {Scene.Steps}"));
-        owner.Node.IsActive = false;
+        _owner.After(delay, () => Events.Add($"step {Scene.Steps}"));
+        _owner.Node.IsActive = false;
 
         Game.Step(step + 10);
 
@@ -27,8 +27,8 @@ public sealed class TimeTests : EngineTest
     {
         var (doomed, bystander) = (Game.Add(new Node("doomed")).Add(new HookProbe()), Game.Add(new HookProbe()));
         bystander.After(1, () => Events.Add("cancelled")).Cancel();
-        bystander.After(1, owner.CancelJobs);
-        owner.After(1, () => Events.Add("cancelled in the same step"));
+        bystander.After(1, _owner.CancelJobs);
+        _owner.After(1, () => Events.Add("cancelled in the same step"));
         doomed.After(1, () => Events.Add("destroyed"));
         bystander.After(1, () => Events.Add("kept"));
         doomed.Node.Destroy();
@@ -41,14 +41,14 @@ public sealed class TimeTests : EngineTest
     [Fact]
     public void A_routine_begins_at_once_and_stops_for_good_when_its_node_is_hidden()
     {
-        owner.StartRoutine(Count());
+        _owner.StartRoutine(Count());
         AssertEvents("0");
         Game.Run(2.5f);
         AssertEvents("1, 2");
 
-        owner.Node.IsActive = false;
-        owner.StartRoutine(Count());
-        owner.Node.IsActive = true;
+        _owner.Node.IsActive = false;
+        _owner.StartRoutine(Count());
+        _owner.Node.IsActive = true;
         Game.Run(5);
 
         AssertEvents("");
@@ -75,7 +75,7 @@ public sealed class TimeTests : EngineTest
     [Fact]
     public void A_routine_that_throws_is_logged_and_ends()
     {
-        var job = owner.StartRoutine([Wait.NextStep, Wait.Until(() => throw new InvalidOperationException("broken"))]);
+        var job = _owner.StartRoutine([Wait.NextStep, Wait.Until(() => throw new InvalidOperationException("broken"))]);
 
         Game.Step(3);
 

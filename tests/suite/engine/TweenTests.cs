@@ -2,9 +2,9 @@ namespace Riddlebox.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Node node;
+    private readonly Node _node;
 
-    public TweenTests() => node = Game.Add(new Node("node"));
+    public TweenTests() => _node = Game.Add(new Node("node"));
 
     [Theory]
     [InlineData(Ease.Linear, 50)]
@@ -18,10 +18,10 @@ public sealed class TweenTests : EngineTest
     [InlineData(Ease.OutBounce, 76.56)]
     public void A_tween_follows_its_ease_and_lands_exactly(Ease ease, double halfway)
     {
-        node.MoveX(100, over: 1).Eased(ease).OnComplete(() => Events.Add($"{node.X} at step {Scene.Steps}"));
+        _node.MoveX(100, over: 1).Eased(ease).OnComplete(() => Events.Add($"{_node.X} at step {Scene.Steps}"));
 
         Game.Run(0.5f);
-        Assert.Equal(halfway, node.X, 0.01);
+        Assert.Equal(halfway, _node.X, 0.01);
         Game.Run(1);
 
         AssertEvents("100 at step 60");
@@ -35,41 +35,41 @@ public sealed class TweenTests : EngineTest
     [InlineData(Tween.Forever, LoopType.Yoyo, 20.25f, 25, true)]
     public void Loops_restart_or_swing_back(int passes, LoopType type, float seconds, double x, bool isAlive)
     {
-        var tween = node.MoveX(100, over: 1).Eased(Ease.Linear).Looped(passes, type);
+        var tween = _node.MoveX(100, over: 1).Eased(Ease.Linear).Looped(passes, type);
 
         Game.Run(seconds);
 
-        Assert.Equal(x, node.X, 0.01);
+        Assert.Equal(x, _node.X, 0.01);
         Assert.Equal(isAlive, tween.IsAlive);
     }
 
     [Fact]
     public void A_sequence_waits_for_its_longest_part_and_starts_each_from_the_value_it_finds()
     {
-        node.Sequence()
+        _node.Sequence()
             .Wait(0.1f).Call(Note)
-            .Then(node.MoveX(100, over: 0.2f)).With(node.FadeTo(0, over: 0.4f)).Call(Note)
-            .Then(node.MoveX(200, over: 1).Eased(Ease.Linear));
+            .Then(_node.MoveX(100, over: 0.2f)).With(_node.FadeTo(0, over: 0.4f)).Call(Note)
+            .Then(_node.MoveX(200, over: 1).Eased(Ease.Linear));
 
         Game.Run(1);
 
         AssertEvents("6: 0 1, 30: 100 0");
-        Assert.Equal(150, node.X, 0.01);
+        Assert.Equal(150, _node.X, 0.01);
 
-        void Note() => Events.Add($"{Scene.Steps}: {node.X} {node.Alpha}");
+        void Note() => Events.Add($"{Scene.Steps}: {_node.X} {_node.Alpha}");
     }
 
     [Fact]
     public void A_new_tween_takes_over_its_own_property_only()
     {
-        node.MoveX(100, over: 2);
-        node.MoveY(100, over: 2);
+        _node.MoveX(100, over: 2);
+        _node.MoveY(100, over: 2);
         Game.Run(0.5f);
 
-        node.MoveX(-10, over: 0.5f);
+        _node.MoveX(-10, over: 0.5f);
         Game.Run(2);
 
-        Assert.Equal(new Vector2(-10, 100), node.Position);
+        Assert.Equal(new Vector2(-10, 100), _node.Position);
     }
 
     [Theory]
@@ -77,28 +77,28 @@ public sealed class TweenTests : EngineTest
     [InlineData(false)]
     public void Killing_or_destroying_a_target_stops_its_animations_and_no_others(bool destroys)
     {
-        node.MoveX(100, over: 1).Eased(Ease.Linear).OnComplete(() => Events.Add("tween"));
-        node.Sequence().Wait(1).Call(() => Events.Add("sequence"));
-        Scene.Root.Sequence().Then(node.MoveY(100, over: 1).Eased(Ease.Linear)).Call(() => Events.Add("other"));
+        _node.MoveX(100, over: 1).Eased(Ease.Linear).OnComplete(() => Events.Add("tween"));
+        _node.Sequence().Wait(1).Call(() => Events.Add("sequence"));
+        Scene.Root.Sequence().Then(_node.MoveY(100, over: 1).Eased(Ease.Linear)).Call(() => Events.Add("other"));
         Game.Run(0.5f);
 
-        (destroys ? node.Destroy : (Action)node.KillTweens)();
+        (destroys ? _node.Destroy : (Action)_node.KillTweens)();
         Game.Run(1);
 
         AssertEvents("other");
-        Assert.Equal(0, Vector2.Distance(new Vector2(50), node.Position), 0.01);
+        Assert.Equal(0, Vector2.Distance(new Vector2(50), _node.Position), 0.01);
     }
 
     [Fact]
     public void Overlapping_shakes_leave_the_node_where_it_was()
     {
-        node.At(30, 40).Shake(over: 1);
+        _node.At(30, 40).Shake(over: 1);
         Game.Run(0.1f);
-        Assert.Equal(10, Vector2.Distance(new Vector2(30, 40), node.Position), 0.1);
+        Assert.Equal(10, Vector2.Distance(new Vector2(30, 40), _node.Position), 0.1);
 
-        node.Shake(over: 1);
+        _node.Shake(over: 1);
         Game.Run(2);
 
-        Assert.Equal(0, Vector2.Distance(new Vector2(30, 40), node.Position), 0.01);
+        Assert.Equal(0, Vector2.Distance(new Vector2(30, 40), _node.Position), 0.01);
     }
 }

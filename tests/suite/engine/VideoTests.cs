@@ -4,21 +4,21 @@ namespace Riddlebox.Tests;
 
 public sealed class VideoTests : EngineTest
 {
-    private readonly VideoPlayer player;
+    private readonly VideoPlayer _player;
 
     public VideoTests()
     {
         Game.WriteContent("film.webp", HalfASecondEachOf(SKColors.Red, SKColors.Lime, SKColors.Blue));
         Game.WriteContent("film.ogg", Resources.Bundled().ReadFile("sounds/stage_clear.ogg")!);
         Game.WriteContent("broken.webp", "garbage");
-        player = Game.Add(new Node("screen").Sized(100)).Add(new VideoPlayer { Source = "film" });
-        player.Ended += () => Events.Add("ended");
+        _player = Game.Add(new Node("screen").Sized(100)).Add(new VideoPlayer { Source = "film" });
+        _player.Ended += () => Events.Add("ended");
     }
 
     [Fact]
     public void A_video_shows_its_frames_in_time_ends_once_and_can_be_played_again()
     {
-        player.Play();
+        _player.Play();
         Assert.Equal("film", Assert.Single(Scene.Audio.Voices).Path);
         Assert.Equal(SKColors.Red, ColorAfter(0.4f));
         Assert.Equal(SKColors.Blue, ColorAfter(1));
@@ -27,18 +27,18 @@ public sealed class VideoTests : EngineTest
         Assert.Equal(SKColors.Blue, ColorAfter(1));
         AssertEvents("ended");
 
-        player.Play();
+        _player.Play();
         Assert.Equal(SKColors.Lime, ColorAfter(0.7f));
     }
 
     [Fact]
     public void Hiding_a_video_stops_it_and_its_sound_without_an_end()
     {
-        player.Play();
+        _player.Play();
         Game.Run(0.5f);
 
-        player.Node.IsActive = false;
-        player.Node.IsActive = true;
+        _player.Node.IsActive = false;
+        _player.Node.IsActive = true;
 
         Assert.Empty(Scene.Audio.Voices);
         Assert.Equal(SKColors.Black, ColorAfter(2));
@@ -50,9 +50,9 @@ public sealed class VideoTests : EngineTest
     [InlineData("broken")]
     public void A_video_that_cannot_be_played_ends_at_once(string source)
     {
-        player.Source = source;
+        _player.Source = source;
 
-        player.Play();
+        _player.Play();
         Game.Step();
 
         AssertEvents("ended");

@@ -105,8 +105,8 @@ public sealed class GeneralDialogTests
     [InlineData(5, "Case 5, riddle 3")]
     public void The_settings_share_the_current_place_even_after_the_last_stage(int finished, string text)
     {
-        var build = PlainGame.Build with { Settings = PlainGame.Build.Settings with { SHARE_TEXT = "{0}, riddle {1}" } };
-        using var game = Start(build: build).FinishStages(finished);
+        var settings = PlainGame.Build.Settings with { SHARE_TEXT = "{0}, riddle {1}" };
+        using var game = Start(build: PlainGame.Build with { Settings = settings }).FinishStages(finished);
         game.Game.CurrentSection = 2;
 
         game.OpenDialog(nameof(ConfigDialog)).Tap("btn_share").Tap("btn_copy");

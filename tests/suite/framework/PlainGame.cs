@@ -61,7 +61,8 @@ internal static class PlainGame
         var switches = $$"""{{{status}}{{(status == "" ? "" : ",")}} "hint_count": 2, "share_link": "{{StoreLink}}"}""";
         var data = Enumerable.Range(1, stages).Select(id =>
         {
-            var sections = Enumerable.Range(1, SectionsPerStage).Select(n => $$"""{"question": "Riddle {{id}}.{{n}}"}""");
+            var sections = Enumerable.Range(1, SectionsPerStage)
+                .Select(n => $$"""{"question": "Riddle {{id}}.{{n}}"}""");
             return $$"""{"stageId": {{id}}, "stageName": "Case {{id}}", "section": [{{string.Join(',', sections)}}]}""";
         });
         return $$"""
@@ -79,7 +80,8 @@ internal static class PlainGame
         internal UIManager Overlays => game.Get<UIManager>();
 
         /// <summary>One letter per stage: Open, Lock, Clear or None.</summary>
-        internal string StageLetters => string.Concat(game.Game.levelSaveDataList.Select(record => $"{record.status}"[0]));
+        internal string StageLetters =>
+            string.Concat(game.Game.levelSaveDataList.Select(record => $"{record.status}"[0]));
 
         internal (int Stage, int Section) StoredPlace => (game.Game.LastCompletedStage, game.Game.LastCompletedSection);
 

@@ -126,7 +126,8 @@ public sealed class ProgressTests
         game.SetClearedStage(1, 1);
         game.SetClearedStage(3, 2);
 
-        Assert.Equal((1, 3, 6), (game.GetAllStageClearCount(), game.GetAllSectionClearCount(), game.GetAllClearCount()));
+        Assert.Equal((1, 3), (game.GetAllStageClearCount(), game.GetAllSectionClearCount()));
+        Assert.Equal(6, game.GetAllClearCount());
         Assert.Equal((15, 6, false), (game.GetAllStageCount(), game.GetSectionCount(2), game.GetFirstPlay()));
     }
 

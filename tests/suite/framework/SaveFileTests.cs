@@ -74,7 +74,8 @@ public sealed class SaveFileTests
         using var game = StartWith(
             """
             {"sound_manager": 3, "game_manager": {"last_level_completed": -4, "level_save_data":
-              [7, {"level_number": 0, "status": 99, "hint": "\"", "clearLevel": "x"}, {"level_number": 1, "status": 2}]}}
+              [7, {"level_number": 0, "status": 99, "hint": "\"", "clearLevel": "x"},
+               {"level_number": 1, "status": 2}]}}
             """,
             backup: "");
 

@@ -150,7 +150,8 @@ public sealed class ScreenChangeTests
     {
         using var game = Start();
         game.Get<CasesLayer>().Node.Holding(
-            new Node("comes").With(new AddParts(2, appear: true)), new Node("goes").With(new AddParts(2, appear: false)));
+            new Node("comes").With(new AddParts(2, appear: true)),
+            new Node("goes").With(new AddParts(2, appear: false)));
         game.Game.SelectStageNumber = stage;
 
         game.JumpTo(Cases);

@@ -12,7 +12,8 @@ public sealed class StartUpTests
     {
         using var game = Start();
         Assert.Equal((Home, true, true), (game.Screen, game.Game.LoadDone, game.Game.IsFirstOpen));
-        Assert.Equal((true, 2, "OLLLL"), (game.Game.IsOpendedStage(0, 0), game.Game.GetBadgeCount(), game.StageLetters));
+        Assert.Equal((true, 2), (game.Game.IsOpendedStage(0, 0), game.Game.GetBadgeCount()));
+        Assert.Equal("OLLLL", game.StageLetters);
 
         game.Game.SetBadgeCount(0);
         game.Restart();

@@ -44,7 +44,9 @@ public sealed class VisualHelperTests : IDisposable
     public void A_flip_book_cycles_a_single_pass_ends_on_its_last_picture_and_both_start_over_when_shown_again(
         bool isFlipBook, string expected)
     {
-        _node.With(isFlipBook ? new ParaparaAnimation(Pages, 0.5f) : new SpriteAnimation(Pages, 1.5f) { MotionCount = 1 });
+        _node.With(isFlipBook
+            ? new ParaparaAnimation(Pages, 0.5f)
+            : new SpriteAnimation(Pages, 1.5f) { MotionCount = 1 });
 
         for (var show = 0; show < 2; show++)
         {

@@ -10,7 +10,7 @@ public abstract class AdgManager<T>(IAdgPlugin plugin, AdvertisementData units, 
     private const float TabletScale = 1.5f;
 
     /// <summary>The plugin has delivered its first ad, or has been started by a show that came sooner.</summary>
-    private bool isStarted;
+    private bool _isStarted;
 
     protected IAdgPlugin Plugin => plugin;
 
@@ -44,7 +44,7 @@ public abstract class AdgManager<T>(IAdgPlugin plugin, AdvertisementData units, 
         Report($"Show ADG Rectangle Type : {(int)type}");
         Place(type);
         plugin.Settings = plugin.Settings is { } settings ? settings with { IsIosEasyPosition = true } : null;
-        if (isStarted)
+        if (_isStarted)
         {
             Report("Show ADG Rectangle Pause");
             Report("Show ADG Rectangle");
@@ -52,7 +52,7 @@ public abstract class AdgManager<T>(IAdgPlugin plugin, AdvertisementData units, 
         else
         {
             Report("Init ADG Rectangle");
-            isStarted = true;
+            _isStarted = true;
             plugin.Start();
         }
 
@@ -75,10 +75,10 @@ public abstract class AdgManager<T>(IAdgPlugin plugin, AdvertisementData units, 
         Report($"{message} msg = {text}");
         if (message == AdgMessage.ADGReceiveAd)
         {
-            if (!isStarted)
+            if (!_isStarted)
             {
                 plugin.Hide();
-                isStarted = true;
+                _isStarted = true;
             }
 
             // An ad that is being looked at must not be rotated away.

@@ -9,10 +9,10 @@ public abstract class AdMobManager<T>(IAdMobSdk sdk, AdvertisementData units, Ad
     private const string IosTestUnit = "ca-app-pub-3940256099942544/2934735716";
     private const string AndroidTestUnit = "ca-app-pub-3940256099942544/6300978111";
 
-    private readonly List<IAdMobView> views = [];
-    private string unitId = rank.UnitId(units.ANDROID);
+    private readonly List<IAdMobView> _views = [];
+    private string _unitId = rank.UnitId(units.ANDROID);
 
-    protected IReadOnlyList<IAdMobView> Views => views;
+    protected IReadOnlyList<IAdMobView> Views => _views;
 
     /// <summary>Some view has loaded since the last set-up.</summary>
     protected bool IsLoaded { get; set; }
@@ -33,7 +33,7 @@ public abstract class AdMobManager<T>(IAdMobSdk sdk, AdvertisementData units, Ad
         if (!isTrap)
         {
             Log.Info($"Admob Rectangle {(IsFirstRank ? "iOS" : "Ios")} Id {rank.Number}:{rank.UnitId(units.IOS)}");
-            Log.Info($"Admob Rectangle Android Id {rank.Number}:{unitId}");
+            Log.Info($"Admob Rectangle Android Id {rank.Number}:{_unitId}");
         }
     }
 
@@ -43,14 +43,14 @@ public abstract class AdMobManager<T>(IAdMobSdk sdk, AdvertisementData units, Ad
         IsLoaded = false;
         if (IsFirstRank && AdvertisingManager.Instance.IsAdmobDebugMode)
         {
-            unitId = AndroidTestUnit;
+            _unitId = AndroidTestUnit;
             Log.Info($"Admob {Kind}Rectangle iOS Id Debug : {IosTestUnit}");
             Log.Info($"Admob {Kind}Rectangle Android Id Debug : {AndroidTestUnit}");
         }
 
-        views.ForEach(view => view.Destroy());
-        views.Clear();
-        while (views.Count < count)
+        _views.ForEach(view => view.Destroy());
+        _views.Clear();
+        while (_views.Count < count)
         {
             RequestRectangle();
         }
@@ -66,7 +66,7 @@ public abstract class AdMobManager<T>(IAdMobSdk sdk, AdvertisementData units, Ad
     {
         Log.Info($"{LogPrefix}HandleAdLoaded event received");
         IsLoaded = true;
-        views.ForEach(view => view.Hide());
+        _views.ForEach(view => view.Hide());
     }
 
     protected abstract void OnLoadFailed(string error);
@@ -74,13 +74,13 @@ public abstract class AdMobManager<T>(IAdMobSdk sdk, AdvertisementData units, Ad
     private void RequestRectangle()
     {
         Log.Info($"{LogPrefix}Request Rectangle");
-        var view = sdk.CreateView(unitId, Size, isTrap ? AdPosition.Centered : AdPosition.BottomCenter);
+        var view = sdk.CreateView(_unitId, Size, isTrap ? AdPosition.Centered : AdPosition.BottomCenter);
         view.Loaded += OnLoaded;
         view.LoadFailed += OnLoadFailed;
         view.Opening += () => Log.Info($"{LogPrefix}HandleAdOpened event received");
         view.Closed += () => Log.Info($"{LogPrefix}HandleAdClosed event received");
         view.Load();
         view.Hide();
-        views.Add(view);
+        _views.Add(view);
     }
 }

@@ -7,12 +7,12 @@ public sealed class RectangleManager(IAdMobSdk sdk, AdvertisementData units)
     private const float RetryDelay = 180;
 
     /// <summary>A new set-up is waiting. The views tend to fail together, and one retry does for all of them.</summary>
-    private bool isLoading;
+    private bool _isLoading;
 
     public void Setup()
     {
         Log.Info("### Admob Setup Rectangle");
-        isLoading = false;
+        _isLoading = false;
         Log.Info($"### Admob rectangleViewList.Count : {Views.Count}");
         ReplaceViews((int)RectanglePosition.Count);
     }
@@ -39,16 +39,16 @@ public sealed class RectangleManager(IAdMobSdk sdk, AdvertisementData units)
     protected override void OnLoaded()
     {
         base.OnLoaded();
-        isLoading = false;
+        _isLoading = false;
     }
 
     protected override void OnLoadFailed(string error)
     {
         Log.Info($"### Admob HandleFailedToReceiveAd event received with message : {error}");
         IsLoaded = false;
-        if (!isLoading)
+        if (!_isLoading)
         {
-            isLoading = true;
+            _isLoading = true;
             After(RetryDelay, Setup);
         }
     }

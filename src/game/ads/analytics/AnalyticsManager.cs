@@ -7,7 +7,7 @@ public sealed class AnalyticsManager(IAnalyticsSdk sdk) : SceneSingleton<Analyti
     private const string LevelIndex = "level_index";
     private const int TapsBeforeTestEvent = 30;
 
-    private int testTaps;
+    private int _testTaps;
 
     public void Initialize()
     {
@@ -47,11 +47,11 @@ public sealed class AnalyticsManager(IAnalyticsSdk sdk) : SceneSingleton<Analyti
     /// <summary>For a hidden button: after many taps it sends the attribution stage event as a trial.</summary>
     public void TenjinTest()
     {
-        Log.Info($"Tenjin Test Count = {++testTaps}");
-        if (testTaps > TapsBeforeTestEvent)
+        Log.Info($"Tenjin Test Count = {++_testTaps}");
+        if (_testTaps > TapsBeforeTestEvent)
         {
             Sounds.Click();
-            testTaps = 0;
+            _testTaps = 0;
             Log.Info("### Tenjin Test Ready");
             VqTenjin.I.SendEvent($"{RemoteDataManager.Instance.GetStatus().TenjinStageId}");
             Log.Info("### Tenjin Test Done");

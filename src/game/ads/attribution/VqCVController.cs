@@ -3,7 +3,7 @@ namespace Riddlebox.Ads;
 /// <summary>Counts the ads that the player has been shown, and announces each change of the conversion value.</summary>
 public sealed class VqCVController(IMaxSdk max) : SceneSingleton<VqCVController>
 {
-    private bool isListening;
+    private bool _isListening;
 
     /// <summary>Gives the new value.</summary>
     public event Action<int>? DelegateOnUpdateValue;
@@ -12,12 +12,12 @@ public sealed class VqCVController(IMaxSdk max) : SceneSingleton<VqCVController>
 
     public void SetupMediation(MediationType kind)
     {
-        if (kind != MediationType.Max || isListening)
+        if (kind != MediationType.Max || _isListening)
         {
             return;
         }
 
-        isListening = true;
+        _isListening = true;
         max.Banner.Loaded += () => IncrementValueCount(ConversionType.DispayBanner);
         max.Rectangle.Loaded += () => IncrementValueCount(ConversionType.DispayRectangle);
         max.Interstitial.Displayed += () => IncrementValueCount(ConversionType.DispayInterstitial);

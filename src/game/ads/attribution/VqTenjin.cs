@@ -11,26 +11,26 @@ public sealed class VqTenjin(ITenjinSdk sdk) : SceneSingleton<VqTenjin>
 
     private static readonly TimeSpan UpdateWindow = TimeSpan.FromHours(24);
 
-    private string apiKey = "";
-    private bool isStarted;
-    private bool areUpdatesOn;
+    private string _apiKey = "";
+    private bool _isStarted;
+    private bool _areUpdatesOn;
 
     public static VqTenjin I => Instance;
 
     public void Init(string apiKey, bool updatesOn, int value)
     {
-        this.apiKey = apiKey;
-        areUpdatesOn = updatesOn;
-        isStarted = true;
+        _apiKey = apiKey;
+        _areUpdatesOn = updatesOn;
+        _isStarted = true;
         Connect();
         UpdateConversionValue(value);
     }
 
     public void SendEvent(string name)
     {
-        if (isStarted)
+        if (_isStarted)
         {
-            sdk.SendEvent(apiKey, name);
+            sdk.SendEvent(_apiKey, name);
         }
     }
 
@@ -38,9 +38,9 @@ public sealed class VqTenjin(ITenjinSdk sdk) : SceneSingleton<VqTenjin>
     public void UpdateConversionValue(int value)
     {
         // The first call stores the launch, whether updates are on or not.
-        if (isStarted && TimeSinceLaunch() < UpdateWindow && areUpdatesOn)
+        if (_isStarted && TimeSinceLaunch() < UpdateWindow && _areUpdatesOn)
         {
-            sdk.UpdateConversionValue(apiKey, value);
+            sdk.UpdateConversionValue(_apiKey, value);
         }
     }
 
@@ -54,9 +54,9 @@ public sealed class VqTenjin(ITenjinSdk sdk) : SceneSingleton<VqTenjin>
 
     private void Connect()
     {
-        if (isStarted)
+        if (_isStarted)
         {
-            sdk.Connect(apiKey);
+            sdk.Connect(_apiKey);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class VqAttDialog : VqAttAbstractDialog
     /// <summary>The pictures that the remote background type chooses from.</summary>
     private static readonly string[] Backgrounds = ["ui/wren-thinking", "ui/wren-happy", "ui/wren-pointing"];
 
-    private bool takesAnswer;
+    private bool _takesAnswer;
 
     private Node Sheet => Node["Dialog"];
 
@@ -47,14 +47,14 @@ public sealed class VqAttDialog : VqAttAbstractDialog
     {
         (Node.Alpha, Sheet.Scale) = (0, new Vector2(StartScale));
         Sheet.ScaleTo(1, seconds).Eased(Ease.OutBack);
-        Node.FadeTo(1, seconds).OnComplete(() => takesAnswer = true);
+        Node.FadeTo(1, seconds).OnComplete(() => _takesAnswer = true);
     }
 
     private void Answer(bool isConsent)
     {
-        if (takesAnswer)
+        if (_takesAnswer)
         {
-            takesAnswer = false;
+            _takesAnswer = false;
             Node.FadeTo(0, HideTime).OnComplete(Node.Destroy);
             RaiseSelected(isConsent);
         }

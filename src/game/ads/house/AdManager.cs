@@ -3,7 +3,7 @@ namespace Riddlebox.Ads;
 /// <summary>The house ad: it asks the server, fetches the picture, and handles the tap and the close.</summary>
 public sealed class AdManager(HouseAdSettings settings) : Component
 {
-    private HouseAdReply? reply;
+    private HouseAdReply? _reply;
 
     public string AdRegistrationId { get; init; } = "";
 
@@ -20,7 +20,7 @@ public sealed class AdManager(HouseAdSettings settings) : Component
 
     public void OpenAdUrl()
     {
-        Scene.OpenLink(reply?.AppUrl);
+        Scene.OpenLink(_reply?.AppUrl);
         CloseAd();
     }
 
@@ -45,20 +45,20 @@ public sealed class AdManager(HouseAdSettings settings) : Component
 
     private void AdRequestCompletedCallback(NetStatusID status, string text)
     {
-        if (reply is not null)
+        if (_reply is not null)
         {
             Log.Info("AdRequestCompletedCallback 2nd time ### &&& @@@");
             return;
         }
 
-        reply = HouseAdReply.Read(status, text);
-        if (reply is null)
+        _reply = HouseAdReply.Read(status, text);
+        if (_reply is null)
         {
             CloseAd();
         }
         else
         {
-            StartRoutine(ShowAd(reply.ImageUrl));
+            StartRoutine(ShowAd(_reply.ImageUrl));
         }
     }
 

@@ -4,25 +4,25 @@ namespace Riddlebox.Ads;
 /// <param name="settings">Null in a build without a house ad.</param>
 public sealed class VqADCodeManager(HouseAdSettings? settings, string registrationId) : SceneSingleton<VqADCodeManager>
 {
-    private AdManager? ad;
-    private bool isClosed;
+    private AdManager? _ad;
+    private bool _isClosed;
 
     public void LoadVqAD()
     {
-        if (settings is not null && ad is null && !isClosed)
+        if (settings is not null && _ad is null && !_isClosed)
         {
-            ad = new AdManager(settings) { AdRegistrationId = registrationId };
-            AdLayers.Cards.Add(HouseAdLayout.Create().With(ad));
-            ad.SendAdRequest();
+            _ad = new AdManager(settings) { AdRegistrationId = registrationId };
+            AdLayers.Cards.Add(HouseAdLayout.Create().With(_ad));
+            _ad.SendAdRequest();
         }
     }
 
-    public void ShowVqAD() => ad?.Node.BringToFront();
+    public void ShowVqAD() => _ad?.Node.BringToFront();
 
     /// <summary>Removes the house ad for the rest of the run.</summary>
     public void CloseVqAD()
     {
-        isClosed = true;
-        ad?.Node.Destroy();
+        _isClosed = true;
+        _ad?.Node.Destroy();
     }
 }

@@ -7,7 +7,7 @@ public sealed class MaxAdManager(IMaxSdk sdk, string sdkKey, Advertisement units
     private const float RewardDelay = 0.5f;
     private const float ResumeHideDelay = 0.5f;
 
-    private bool isSetUp;
+    private bool _isSetUp;
 
     /// <summary>Runs when a rewarded video pays out. It stays until the next caller replaces it.</summary>
     public Action? RewardCallback { get; set; }
@@ -23,12 +23,12 @@ public sealed class MaxAdManager(IMaxSdk sdk, string sdkKey, Advertisement units
     /// <param name="initAdvertising">Whether the other services are to start once MAX has.</param>
     public void Setup(bool initAdvertising)
     {
-        if (isSetUp)
+        if (_isSetUp)
         {
             return;
         }
 
-        isSetUp = true;
+        _isSetUp = true;
         AdvertisingManager.Instance.IsMaxDebugMode |= RemoteDataManager.Instance.GetStatus().MaxDebugModeOn == 1;
         sdk.Initialized += () => OnSdkInitialized(initAdvertising);
         sdk.Initialize(sdkKey);

@@ -10,8 +10,8 @@ public abstract class PangleBannerManager<T>(IPangleSdk sdk, string placementId,
     private const int BannerKind = 1;
     private const int SlideMilliseconds = 30_000;
 
-    private IPangleBanner? loaded;
-    private IPangleBanner? shown;
+    private IPangleBanner? _loaded;
+    private IPangleBanner? _shown;
 
     /// <summary>Asks for the next banner. A failure is not retried, and leaves the last one in place.</summary>
     public void LoadBannerAd(PangleBannerType type)
@@ -24,20 +24,20 @@ public abstract class PangleBannerManager<T>(IPangleSdk sdk, string placementId,
 
     public void ShowBannerAd()
     {
-        if (loaded is null)
+        if (_loaded is null)
         {
             Log.Error("mExpressBannerAd == nul");
             return;
         }
 
-        shown = loaded;
-        shown.Show(TimeSpan.FromMilliseconds(SlideMilliseconds), this);
+        _shown = _loaded;
+        _shown.Show(TimeSpan.FromMilliseconds(SlideMilliseconds), this);
     }
 
     public void HideBannerAd()
     {
-        shown?.Hide();
-        shown = null;
+        _shown?.Hide();
+        _shown = null;
     }
 
     public void OnInteraction(PangleInteraction interaction) => Log.Error($"express {interaction},type:{BannerKind}");
@@ -45,9 +45,9 @@ public abstract class PangleBannerManager<T>(IPangleSdk sdk, string placementId,
     public void OnDislikeSelected(string reason)
     {
         Log.Error($"express dislike OnSelected:{reason}");
-        shown?.Destroy();
-        loaded = loaded == shown ? null : loaded;
-        shown = null;
+        _shown?.Destroy();
+        _loaded = _loaded == _shown ? null : _loaded;
+        _shown = null;
     }
 
     public void OnDislikeCancelled() => Log.Error("express dislike OnCancel");
@@ -59,7 +59,7 @@ public abstract class PangleBannerManager<T>(IPangleSdk sdk, string placementId,
         Log.Error($"{name} OnExpressAdLoad");
         if (banners is [var first, ..])
         {
-            loaded = first;
+            _loaded = first;
             Log.Error($"{name} OnExpressAdLoad case {BannerKind}");
         }
     }

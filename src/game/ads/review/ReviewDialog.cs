@@ -4,8 +4,8 @@ namespace Riddlebox.Ads;
 public sealed class ReviewDialog : DialogBase
 {
     /// <summary>The dialog whose hint a review unlocks; null in the plain variant.</summary>
-    private IReviewHint? hintDialog;
-    private bool showQuestion;
+    private IReviewHint? _hintDialog;
+    private bool _showQuestion;
 
     public static Node Layout() => new ReviewDialog().In(Dialog(
         Icons.Star,
@@ -25,7 +25,7 @@ public sealed class ReviewDialog : DialogBase
     public void SetDefaultEvent(string reviewText, bool showQuestion)
     {
         SetVariant(reviewText, null);
-        this.showQuestion = showQuestion;
+        _showQuestion = showQuestion;
     }
 
     public void SetHintEvent(string text, IReviewHint hintDialog) => SetVariant(text, hintDialog);
@@ -33,20 +33,20 @@ public sealed class ReviewDialog : DialogBase
     private void SetVariant(string text, IReviewHint? hint)
     {
         Node["bg/Text"].Text = LineBreaks.Unescape(text);
-        hintDialog = hint;
+        _hintDialog = hint;
     }
 
     private void OnPointerBtnReview()
     {
         Scene.OpenLink(RemoteDataManager.Instance.GetRemoteData().Status.ShareLink);
         Game.SetReviewDone();
-        if (hintDialog is null)
+        if (_hintDialog is null)
         {
             OnPointerBtnClose();
         }
         else
         {
-            OnPointerBtnReviewHint(hintDialog);
+            OnPointerBtnReviewHint(_hintDialog);
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class ReviewDialog : DialogBase
 
     private void OnPointerBtnClose()
     {
-        if (showQuestion)
+        if (_showQuestion)
         {
             UI.ShowDialog(nameof(QuestionDialog));
         }

@@ -2,10 +2,10 @@ namespace Riddlebox.Ads;
 
 internal sealed class AdMobViewStandIn(StandIn sdk, string unitId, Vector2 size, AdPosition position) : IAdMobView
 {
-    private readonly PlaceholderView view =
+    private readonly PlaceholderView _view =
         new(place => Placeholders.Rectangle(size, place)) { Position = position, IsVisible = true };
 
-    private Job? loading;
+    private Job? _loading;
 
     public event Action? Loaded;
 
@@ -18,23 +18,23 @@ internal sealed class AdMobViewStandIn(StandIn sdk, string unitId, Vector2 size,
 
     public void Load()
     {
-        loading?.Cancel();
-        loading = sdk.Request(unitId, OnLoaded, error => LoadFailed?.Invoke(error));
+        _loading?.Cancel();
+        _loading = sdk.Request(unitId, OnLoaded, error => LoadFailed?.Invoke(error));
     }
 
-    public void Show() => view.IsVisible = true;
+    public void Show() => _view.IsVisible = true;
 
-    public void Hide() => view.IsVisible = false;
+    public void Hide() => _view.IsVisible = false;
 
     public void Destroy()
     {
-        loading?.Cancel();
-        view.HasAd = false;
+        _loading?.Cancel();
+        _view.HasAd = false;
     }
 
     private void OnLoaded()
     {
-        view.HasAd = true;
+        _view.HasAd = true;
         Loaded?.Invoke();
     }
 }

@@ -2,10 +2,10 @@ namespace Riddlebox.Ads;
 
 public sealed class AdgStandIn : StandIn, IAdgPlugin
 {
-    private readonly PlaceholderView view;
+    private readonly PlaceholderView _view;
 
     public AdgStandIn() =>
-        view = new(position => Placeholders.Rectangle(AdSizes.Rectangle * (Settings?.Scale ?? 1), position));
+        _view = new(position => Placeholders.Rectangle(AdSizes.Rectangle * (Settings?.Scale ?? 1), position));
 
     public event Action<AdgMessage, string>? MessageSent;
 
@@ -18,8 +18,8 @@ public sealed class AdgStandIn : StandIn, IAdgPlugin
     {
         if (Settings is { } settings)
         {
-            view.Position = settings.Position;
-            view.IsVisible = !settings.IsHiddenAtStart;
+            _view.Position = settings.Position;
+            _view.IsVisible = !settings.IsHiddenAtStart;
             Load();
         }
     }
@@ -27,9 +27,9 @@ public sealed class AdgStandIn : StandIn, IAdgPlugin
     public void Load() =>
         Request(Settings?.AndroidLocationId ?? "", OnLoaded, error => MessageSent?.Invoke(Failure, error));
 
-    public void Show() => view.IsVisible = true;
+    public void Show() => _view.IsVisible = true;
 
-    public void Hide() => view.IsVisible = false;
+    public void Hide() => _view.IsVisible = false;
 
     public void Pause()
     {
@@ -40,11 +40,11 @@ public sealed class AdgStandIn : StandIn, IAdgPlugin
     {
     }
 
-    public void MoveTo(AdPosition position) => view.Position = position;
+    public void MoveTo(AdPosition position) => _view.Position = position;
 
     private void OnLoaded()
     {
-        view.HasAd = true;
+        _view.HasAd = true;
         MessageSent?.Invoke(AdgMessage.ADGReceiveAd, "placeholder");
     }
 }

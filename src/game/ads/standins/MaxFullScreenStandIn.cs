@@ -3,7 +3,7 @@ namespace Riddlebox.Ads;
 /// <param name="draw">Makes the placeholder, given what to call when it ends: with true for a reward.</param>
 internal sealed class MaxFullScreenStandIn(MaxStandIn sdk, Func<Action<bool>, Node> draw) : IMaxFullScreenAd
 {
-    private Job? loading;
+    private Job? _loading;
 
     public event Action? Loaded;
 
@@ -21,8 +21,8 @@ internal sealed class MaxFullScreenStandIn(MaxStandIn sdk, Func<Action<bool>, No
 
     public void Load(string unitId)
     {
-        loading?.Cancel();
-        loading = sdk.Request(unitId, OnLoaded, error => LoadFailed?.Invoke(error));
+        _loading?.Cancel();
+        _loading = sdk.Request(unitId, OnLoaded, error => LoadFailed?.Invoke(error));
     }
 
     public void Show()

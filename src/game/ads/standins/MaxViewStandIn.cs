@@ -4,8 +4,8 @@ internal sealed class MaxViewStandIn(StandIn sdk, Func<AdPosition, Node> draw) :
 {
     private const float RefreshInterval = 60;
 
-    private readonly PlaceholderView view = new(draw);
-    private string unitId = "";
+    private readonly PlaceholderView _view = new(draw);
+    private string _unitId = "";
 
     public event Action? Loaded;
 
@@ -20,25 +20,25 @@ internal sealed class MaxViewStandIn(StandIn sdk, Func<AdPosition, Node> draw) :
 
     public void Create(string unitId, AdPosition position, Color? background = null)
     {
-        this.unitId = unitId;
-        view.Position = position;
+        _unitId = unitId;
+        _view.Position = position;
         Refresh();
     }
 
-    public void MoveTo(AdPosition position) => view.Position = position;
+    public void MoveTo(AdPosition position) => _view.Position = position;
 
-    public void Show() => view.IsVisible = true;
+    public void Show() => _view.IsVisible = true;
 
-    public void Hide() => view.IsVisible = false;
+    public void Hide() => _view.IsVisible = false;
 
     private void Refresh()
     {
         // An ad that nobody sees is not replaced. It comes at once, lest it arrive after a hide and undo that.
-        if (!view.HasAd)
+        if (!_view.HasAd)
         {
-            sdk.Request(unitId, OnLoaded, error => LoadFailed?.Invoke(error));
+            sdk.Request(_unitId, OnLoaded, error => LoadFailed?.Invoke(error));
         }
-        else if (view.IsVisible && sdk.LoadError is null)
+        else if (_view.IsVisible && sdk.LoadError is null)
         {
             OnLoaded();
         }
@@ -48,7 +48,7 @@ internal sealed class MaxViewStandIn(StandIn sdk, Func<AdPosition, Node> draw) :
 
     private void OnLoaded()
     {
-        view.HasAd = true;
+        _view.HasAd = true;
         Loaded?.Invoke();
     }
 }

@@ -8,18 +8,18 @@ public sealed class PangleStandIn : StandIn, IPangleSdk
 
     private sealed class Banner(Vector2 size) : IPangleBanner
     {
-        private readonly PlaceholderView view =
+        private readonly PlaceholderView _view =
             new(position => Placeholders.Rectangle(size, position)) { Position = AdPosition.Centered, HasAd = true };
 
         public void Show(TimeSpan slideInterval, IPangleListener listener)
         {
-            view.IsVisible = true;
+            _view.IsVisible = true;
             listener.OnInteraction(PangleInteraction.OnAdViewRenderSucc);
             listener.OnInteraction(PangleInteraction.OnAdShow);
         }
 
-        public void Hide() => view.IsVisible = false;
+        public void Hide() => _view.IsVisible = false;
 
-        public void Destroy() => view.HasAd = false;
+        public void Destroy() => _view.HasAd = false;
     }
 }

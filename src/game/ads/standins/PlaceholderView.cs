@@ -4,7 +4,7 @@ namespace Riddlebox.Ads;
 /// <param name="draw">Makes the placeholder for a position.</param>
 internal sealed class PlaceholderView(Func<AdPosition, Node> draw)
 {
-    private Node? node;
+    private Node? _node;
 
     public AdPosition Position { get; set => Change(ref field, value); }
 
@@ -20,10 +20,10 @@ internal sealed class PlaceholderView(Func<AdPosition, Node> draw)
         }
 
         storage = value;
-        node?.Destroy();
+        _node?.Destroy();
 
         // What lies in the middle belongs to a trap, and has to be above its overlay.
         var layer = Position == AdPosition.Centered ? AdLayers.FullScreen : AdLayers.Inline;
-        node = HasAd && IsVisible ? layer.Add(draw(Position)) : null;
+        _node = HasAd && IsVisible ? layer.Add(draw(Position)) : null;
     }
 }

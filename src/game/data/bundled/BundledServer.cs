@@ -23,7 +23,7 @@ public sealed class BundledServer(Resources content) : HttpMessageHandler
 
     private static readonly string[] ListedFolders = ["illust/stage", "illust/line", "server/pictures"];
 
-    private readonly Lazy<HttpMessageInvoker> network = new(() => new(new SocketsHttpHandler()));
+    private readonly Lazy<HttpMessageInvoker> _network = new(() => new(new SocketsHttpHandler()));
 
     /// <summary>The address of content/documents/<paramref name="name"/>.json.</summary>
     public static string DocumentUrl(string name) => $"{BaseUrl}documents/{name}.json";
@@ -33,7 +33,7 @@ public sealed class BundledServer(Resources content) : HttpMessageHandler
     {
         if (request.RequestUri is not { Host: Host } address)
         {
-            return network.Value.SendAsync(request, cancellationToken);
+            return _network.Value.SendAsync(request, cancellationToken);
         }
 
         // Texts are answered at once, so that the game starts without a wait. Pictures are too slow for that.
@@ -45,9 +45,9 @@ public sealed class BundledServer(Resources content) : HttpMessageHandler
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing && network.IsValueCreated)
+        if (disposing && _network.IsValueCreated)
         {
-            network.Value.Dispose();
+            _network.Value.Dispose();
         }
 
         base.Dispose(disposing);

@@ -17,7 +17,7 @@ public sealed class DocumentComposer(Func<string, byte[]?> read)
 {
     private const string IncludeKey = "$include";
 
-    private readonly List<string> including = [];
+    private readonly List<string> _including = [];
 
     /// <summary>The whole document of that name (without ".json"); null when there is no such file.</summary>
     /// <exception cref="JsonException">A file is malformed, or an include leads nowhere or in a circle.</exception>
@@ -93,19 +93,19 @@ public sealed class DocumentComposer(Func<string, byte[]?> read)
 
     private JsonNode? Include(string reference)
     {
-        if (including.Contains(reference))
+        if (_including.Contains(reference))
         {
-            throw new JsonException($"Circular include: {string.Join(" > ", including)} > {reference}.");
+            throw new JsonException($"Circular include: {string.Join(" > ", _including)} > {reference}.");
         }
 
-        including.Add(reference);
+        _including.Add(reference);
         try
         {
             return Expand(Find(reference) ?? throw new JsonException($"There is no \"{reference}\" to include."));
         }
         finally
         {
-            including.Remove(reference);
+            _including.Remove(reference);
         }
     }
 

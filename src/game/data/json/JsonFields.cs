@@ -9,17 +9,17 @@ namespace Riddlebox.Data;
 /// </summary>
 public sealed class JsonFields
 {
-    private readonly JsonElement members;
-    private readonly string path;
-    private readonly Dictionary<string, string> spellings = new(StringComparer.OrdinalIgnoreCase);
+    private readonly JsonElement _members;
+    private readonly string _path;
+    private readonly Dictionary<string, string> _spellings = new(StringComparer.OrdinalIgnoreCase);
 
     private JsonFields(JsonElement element, string path)
     {
-        members = element.ValueKind == JsonValueKind.Object ? element : throw Mismatch(path, "an object");
-        this.path = path;
+        _members = element.ValueKind == JsonValueKind.Object ? element : throw Mismatch(path, "an object");
+        _path = path;
         foreach (var property in element.EnumerateObject())
         {
-            spellings[property.Name] = property.Name;
+            _spellings[property.Name] = property.Name;
         }
     }
 
@@ -132,13 +132,13 @@ public sealed class JsonFields
 
     private JsonElement Find(string key)
     {
-        if (!spellings.TryGetValue(key, out var spelling))
+        if (!_spellings.TryGetValue(key, out var spelling))
         {
             return default;
         }
 
-        return members.TryGetProperty(key, out var exact) ? exact : members.GetProperty(spelling);
+        return _members.TryGetProperty(key, out var exact) ? exact : _members.GetProperty(spelling);
     }
 
-    private string PathOf(string key) => $"{path}.{key}";
+    private string PathOf(string key) => $"{_path}.{key}";
 }

@@ -8,7 +8,7 @@ namespace Riddlebox.Data;
 /// </summary>
 public sealed class APIManager : SceneSingleton<APIManager>
 {
-    private int errorCount;
+    private int _errorCount;
 
     /// <summary>Seconds to wait before a failure is reported.</summary>
     public float WaiteErrorRetry { get; init; }
@@ -26,20 +26,20 @@ public sealed class APIManager : SceneSingleton<APIManager>
 
         if (call.Result.Error is null)
         {
-            errorCount = 0;
+            _errorCount = 0;
             request.SuccessCallback?.Invoke(call.Result.Text);
             yield break;
         }
 
         yield return Wait.Seconds(WaiteErrorRetry);
 
-        if (errorCount >= PermistionErrorCount)
+        if (_errorCount >= PermistionErrorCount)
         {
-            errorCount = 0;
+            _errorCount = 0;
             yield break;
         }
 
-        errorCount++;
+        _errorCount++;
         if (!call.Result.IsUnauthorized)
         {
             request.ErrorCallback?.Invoke(call.Result.Text);

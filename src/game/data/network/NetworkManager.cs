@@ -5,13 +5,13 @@ public sealed class NetworkManager
 {
     private static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(60);
 
-    private readonly Scene scene;
-    private readonly Queue<WWWParam> queue = new();
-    private bool isAboutToSend;
-    private HttpCall? inFlight;
-    private long sentAt;
+    private readonly Scene _scene;
+    private readonly Queue<WWWParam> _queue = new();
+    private bool _isAboutToSend;
+    private HttpCall? _inFlight;
+    private long _sentAt;
 
-    private NetworkManager(Scene scene) => this.scene = scene;
+    private NetworkManager(Scene scene) => _scene = scene;
 
     /// <summary>The running scene's queue, made on first use.</summary>
     public static NetworkManager getInstance()
@@ -22,23 +22,23 @@ public sealed class NetworkManager
         return instance;
     }
 
-    public void connect(WWWParam wwwParam) => queue.Enqueue(wwwParam);
+    public void connect(WWWParam wwwParam) => _queue.Enqueue(wwwParam);
 
     /// <summary>Takes one step: notices a request, sends it, or looks for its answer.</summary>
     public void update()
     {
-        if (inFlight is { } call)
+        if (_inFlight is { } call)
         {
             Poll(call);
         }
-        else if (isAboutToSend)
+        else if (_isAboutToSend)
         {
-            isAboutToSend = false;
-            Send(queue.Peek());
+            _isAboutToSend = false;
+            Send(_queue.Peek());
         }
         else
         {
-            isAboutToSend = queue.Count > 0;
+            _isAboutToSend = _queue.Count > 0;
         }
     }
 
@@ -46,12 +46,12 @@ public sealed class NetworkManager
     {
         if (request.baseUrl.Length == 0 || request.pList.Count == 0)
         {
-            queue.Dequeue();
+            _queue.Dequeue();
             return;
         }
 
-        sentAt = scene.Clock.GetTimestamp();
-        inFlight = scene.Http.Get(
+        _sentAt = _scene.Clock.GetTimestamp();
+        _inFlight = _scene.Http.Get(
             $"{request.baseUrl}?func_id={request.funcId}&interstitial_registration_id={request.regId}");
     }
 
@@ -59,7 +59,7 @@ public sealed class NetworkManager
     {
         if (!call.IsDone)
         {
-            if (scene.Clock.GetElapsedTime(sentAt) >= TIME_OUT)
+            if (_scene.Clock.GetElapsedTime(_sentAt) >= TIME_OUT)
             {
                 call.Abandon();
                 Finish(NetStatusID.TIME_OUT, "");
@@ -77,7 +77,7 @@ public sealed class NetworkManager
 
     private void Finish(NetStatusID status, string text)
     {
-        inFlight = null;
-        queue.Dequeue().callback?.Invoke(status, text);
+        _inFlight = null;
+        _queue.Dequeue().callback?.Invoke(status, text);
     }
 }

@@ -1,6 +1,8 @@
 namespace Riddlebox.Framework;
 
-/// <summary>The bar that slides in at the top of the screen. Its back button shows only where there is a way back.</summary>
+/// <summary>
+/// The bar that slides in at the top of the screen. Its back button shows only where there is a way back.
+/// </summary>
 public sealed class Header : DialogBase
 {
     private const string CaseFileScreen = "ListLayer";

@@ -113,7 +113,9 @@ public sealed class UIManager(NameMap names) : SceneSingleton<UIManager>
         ModelManager.Instance.AddGestureCallback(FlickDirection.Left, () => NowPage = Math.Min(NowPage + 1, MaxPage));
     }
 
-    /// <summary>Takes away what belonged to the screen that is being left, with all that it still meant to do.</summary>
+    /// <summary>
+    /// Takes away what belonged to the screen that is being left, with all that it still meant to do.
+    /// </summary>
     internal void ClearFor(LayerBase next)
     {
         CallbackBtnBack = null;

@@ -1,6 +1,8 @@
 namespace Riddlebox.Framework;
 
-/// <summary>Makes a node a button: at most one action for each kind of pointer event, and feedback while it is pressed.</summary>
+/// <summary>
+/// Makes a node a button: at most one action for each kind of pointer event, and feedback while it is pressed.
+/// </summary>
 public class CustomClickEvent : Component, IPointerHandler
 {
     private const float ShrinkBy = 0.1f;

@@ -1,6 +1,8 @@
 namespace Riddlebox.Framework;
 
-/// <summary>Lets the player pinch a picture larger and drag it. It springs back to its place in the layout afterwards.</summary>
+/// <summary>
+/// Lets the player pinch a picture larger and drag it. It springs back to its place in the layout afterwards.
+/// </summary>
 public sealed class ScaleImageTouchBehavior : Component, IPinchHandler, IDragHandler
 {
     private const float SpringBackTime = 0.8f;
@@ -37,7 +39,9 @@ public sealed class ScaleImageTouchBehavior : Component, IPinchHandler, IDragHan
         if (CanDrag)
         {
             CanDrag = false;
-            _springBack = Sequence().Then(Node.MoveTo(_restPosition, SpringBackTime)).With(Node.ScaleTo(1, SpringBackTime));
+            _springBack = Sequence()
+                .Then(Node.MoveTo(_restPosition, SpringBackTime))
+                .With(Node.ScaleTo(1, SpringBackTime));
         }
     }
 

@@ -25,7 +25,8 @@ public sealed partial class EtokiManager : IPictureTable
 
     public string bearerToken { get; init; } = "";
 
-    public IReadOnlyDictionary<string, string> ImageUrlDictionary { get; private set; } = new Dictionary<string, string>();
+    public IReadOnlyDictionary<string, string> ImageUrlDictionary { get; private set; } =
+        new Dictionary<string, string>();
 
     public void TakeImageList(string json, IReadOnlyDictionary<string, string> table)
     {
@@ -42,7 +43,8 @@ public sealed partial class EtokiManager : IPictureTable
             return;
         }
 
-        if (GameManager.Instance.GetDownloadImageJsonData() is { Length: > 0 } stored && ImageData.ParseTable(stored) is { } table)
+        var stored = GameManager.Instance.GetDownloadImageJsonData();
+        if (stored.Length > 0 && ImageData.ParseTable(stored) is { } table)
         {
             SetDownloadImageUrl(table);
         }

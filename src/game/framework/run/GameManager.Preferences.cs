@@ -85,7 +85,8 @@ public sealed partial class GameManager
 
     public void SetClearedGroupId(int group) => Preferences.SetInt($"cleared_{group}", 1);
 
-    public bool GetPlayStageIdAndSectionId(int stage, int section) => Preferences.GetInt($"play_{stage}_{section}") == 1;
+    public bool GetPlayStageIdAndSectionId(int stage, int section) =>
+        Preferences.GetInt($"play_{stage}_{section}") == 1;
 
     public void SetPlayStageIdAndSectionId(int stage, int section) => Preferences.SetInt($"play_{stage}_{section}", 1);
 

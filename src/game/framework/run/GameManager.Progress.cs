@@ -3,7 +3,9 @@ namespace Riddlebox.Framework;
 // The resume point, and the record of each stage.
 public sealed partial class GameManager
 {
-    /// <summary>By stage index. Records beyond the document's stages are kept, in case those stages come back.</summary>
+    /// <summary>
+    /// By stage index. Records beyond the document's stages are kept, in case those stages come back.
+    /// </summary>
     private readonly OrderedDictionary<int, LevelSaveData> _levelSaveDatas = [];
 
     /// <summary>The stage of the resume point.</summary>

@@ -44,7 +44,9 @@ public sealed partial class GameManager : ISaveable
         clearLevel = saved.Int("clearLevel"),
 
         // Texts are written back without escaping, so nothing but flags may get in.
-        hints = saved.Text("hint") is { Length: > 0 } hints && hints.All("01,".Contains) ? hints : LevelSaveData.NoHints,
+        hints = saved.Text("hint") is { Length: > 0 } hints && hints.All("01,".Contains)
+            ? hints
+            : LevelSaveData.NoHints,
     };
 
     private void LoadProgress()

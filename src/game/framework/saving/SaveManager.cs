@@ -74,7 +74,9 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     {
         try
         {
-            return text is not null && JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root ? root : null;
+            return text is not null && JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root
+                ? root
+                : null;
         }
         catch (JsonException exception)
         {
@@ -90,7 +92,9 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
         return Parse(FileName, text) ?? LoadBackup(wasSaveRead: text is not null);
     }
 
-    /// <summary>A damaged file is set aside. One that cannot be read may be sound, and stays for the next start.</summary>
+    /// <summary>
+    /// A damaged file is set aside. One that cannot be read may be sound, and stays for the next start.
+    /// </summary>
     private JsonElement? LoadBackup(bool wasSaveRead)
     {
         var files = Scene.Files;

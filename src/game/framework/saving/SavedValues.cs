@@ -2,13 +2,18 @@ using System.Text.Json;
 
 namespace Riddlebox.Framework;
 
-/// <summary>Reads the members of a saved object. One that is absent or of another type reads as 0, false or none.</summary>
+/// <summary>
+/// Reads the members of a saved object. One that is absent or of another type reads as 0, false or none.
+/// </summary>
 internal static class SavedValues
 {
     public static int Int(this JsonElement saved, string key) =>
-        saved.Member(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var number) ? number : 0;
+        saved.Member(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var number)
+            ? number
+            : 0;
 
-    public static bool Bool(this JsonElement saved, string key) => saved.Member(key) is { ValueKind: JsonValueKind.True };
+    public static bool Bool(this JsonElement saved, string key) =>
+        saved.Member(key) is { ValueKind: JsonValueKind.True };
 
     /// <summary>The text as it stands in the file, escapes and all.</summary>
     public static string? Text(this JsonElement saved, string key) =>

@@ -4,8 +4,10 @@ namespace Riddlebox.Framework;
 
 public static class Utilities
 {
-    /// <summary>Writes maps, lists, texts, bools and numbers as JSON on one line. Nothing in a text is escaped.</summary>
-    /// <param name="addQuoteEscapes">Puts a backslash before every quote, for JSON that goes inside a JSON text.</param>
+    /// <summary>
+    /// Writes maps, lists, texts, bools and numbers as JSON on one line. Nothing in a text is escaped.
+    /// </summary>
+    /// <param name="addQuoteEscapes">Escapes every quote, for JSON that goes inside a JSON text.</param>
     public static string ConvertToJsonString(object data, bool addQuoteEscapes = false)
     {
         var quote = addQuoteEscapes ? "\\\"" : "\"";
@@ -13,11 +15,13 @@ public static class Utilities
 
         string Convert(object value) => value switch
         {
-            SaveMap map => $"{{{string.Join(',', map.Select(member => $"{Convert(member.Key)}:{Convert(member.Value)}"))}}}",
+            SaveMap map => $"{{{string.Join(',', map.Select(Member))}}}",
             string text => quote + text + quote,
             IEnumerable list => $"[{string.Join(',', list.Cast<object>().Select(Convert))}]",
             bool flag => flag ? "true" : "false",
             _ => $"{value}",
         };
+
+        string Member(KeyValuePair<string, object> member) => $"{Convert(member.Key)}:{Convert(member.Value)}";
     }
 }

@@ -1,6 +1,8 @@
 namespace Riddlebox.Framework;
 
-/// <summary>Shows one of the build's screens at a time. Its node's children are the screens, the first one first.</summary>
+/// <summary>
+/// Shows one of the build's screens at a time. Its node's children are the screens, the first one first.
+/// </summary>
 public sealed class LayerManager(NameMap names) : SceneSingleton<LayerManager>
 {
     /// <summary>The name under which the framework asks for the stage list. A build maps it to its own.</summary>
@@ -88,7 +90,9 @@ public sealed class LayerManager(NameMap names) : SceneSingleton<LayerManager>
         _leadIn = Sequence().Wait(pause).Call(change);
     }
 
-    /// <summary>The change in two steps: the screen prepares itself now, and the cross-fade follows the lead-in.</summary>
+    /// <summary>
+    /// The change in two steps: the screen prepares itself now, and the cross-fade follows the lead-in.
+    /// </summary>
     public void PrepareAndChangeLayer(string name)
     {
         PreInitialize(name);

@@ -1,6 +1,8 @@
 namespace Riddlebox.Framework;
 
-/// <summary>The ways out of the game that many screens offer. Those that need the document do nothing until it is in.</summary>
+/// <summary>
+/// The ways out of the game that many screens offer. Those that need the document do nothing until it is in.
+/// </summary>
 public static class Links
 {
     public static void OpenStorePage()

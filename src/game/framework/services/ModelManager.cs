@@ -19,7 +19,8 @@ public sealed class ModelManager : SceneSingleton<ModelManager>
     public string Direction { get; private set; } = "";
 
     /// <summary>A direction that has a callback already keeps it.</summary>
-    public void AddGestureCallback(FlickDirection direction, Action callback) => _gestureCallbacks.TryAdd(direction, callback);
+    public void AddGestureCallback(FlickDirection direction, Action callback) =>
+        _gestureCallbacks.TryAdd(direction, callback);
 
     public void RemoveGetstureCallback(FlickDirection direction) => _gestureCallbacks.Remove(direction);
 
@@ -44,7 +45,8 @@ public sealed class ModelManager : SceneSingleton<ModelManager>
     /// <summary>Shows the game's own review request.</summary>
     public void ShowReview()
     {
-        UIManager.Instance.GetDialog<ReviewDialog>().SetDefaultEvent(EditorSettingData.Current.REVIEW_DEFAULT_TEXT, false);
+        var text = EditorSettingData.Current.REVIEW_DEFAULT_TEXT;
+        UIManager.Instance.GetDialog<ReviewDialog>().SetDefaultEvent(text, false);
         UIManager.Instance.ShowDialog(nameof(ReviewDialog));
     }
 

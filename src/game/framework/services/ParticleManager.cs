@@ -1,7 +1,10 @@
 namespace Riddlebox.Framework;
 
-/// <summary>Plays the build's particle effects as children of its node, and removes each when it has finished.</summary>
-public sealed class ParticleManager(IReadOnlyDictionary<string, ParticleStyle> useParticles) : SceneSingleton<ParticleManager>
+/// <summary>
+/// Plays the build's particle effects as children of its node, and removes each when it has finished.
+/// </summary>
+public sealed class ParticleManager(IReadOnlyDictionary<string, ParticleStyle> useParticles)
+    : SceneSingleton<ParticleManager>
 {
     public void PlayParticle(string name, Vector2 position, float scale) =>
         Play(name, position)?.Node.Scale = new Vector2(scale);

@@ -79,7 +79,8 @@ public sealed class SoundManager(IReadOnlyList<SoundInfo> soundInfos) : SceneSin
 
     private bool IsOn(SoundType type) => type == SoundType.Music ? IsMusicOn : IsSoundEffectsOn;
 
-    private List<Voice> VoicesOf(string id) => [.. _playing.Where(sound => sound.Info.id == id).Select(sound => sound.Voice)];
+    private List<Voice> VoicesOf(string id) =>
+        [.. _playing.Where(sound => sound.Info.id == id).Select(sound => sound.Voice)];
 
     private void PlayAtStart(SoundType type)
     {

@@ -14,7 +14,8 @@ public sealed class SpriteAnimation(IReadOnlyList<Picture> answerCircleList, flo
     protected override void OnEnabled()
     {
         Show(0);
-        _myAction = Node.TweenValue(0, answerCircleList.Count, motionTime, Show).Eased(EaseType).Looped(MotionCount, LoopType);
+        _myAction = Node.TweenValue(0, answerCircleList.Count, motionTime, Show)
+            .Eased(EaseType).Looped(MotionCount, LoopType);
     }
 
     protected override void OnDisabled()
@@ -23,5 +24,6 @@ public sealed class SpriteAnimation(IReadOnlyList<Picture> answerCircleList, flo
         Show(0);
     }
 
-    private void Show(float place) => Node.Picture = answerCircleList[Math.Clamp((int)place, 0, answerCircleList.Count - 1)];
+    private void Show(float place) =>
+        Node.Picture = answerCircleList[Math.Clamp((int)place, 0, answerCircleList.Count - 1)];
 }

@@ -1,6 +1,8 @@
 namespace Riddlebox.Framework;
 
-/// <summary>Plays its node's video whenever the node is shown. At the end it hides the node and lets play go on.</summary>
+/// <summary>
+/// Plays its node's video whenever the node is shown. At the end it hides the node and lets play go on.
+/// </summary>
 public sealed class VideoPlayerOnUGUI : Component
 {
     public VideoPlayer Player => Node.All<VideoPlayer>().First();

@@ -3,7 +3,7 @@ namespace Riddlebox.Ui;
 /// <summary>The dialogs that serve all modes, in their layouts.</summary>
 public static class GeneralDialogs
 {
-    private const int Medals = 4;
+    private const int MedalCount = 4;
 
     /// <summary>Those that every build needs.</summary>
     public static IEnumerable<Node> Essential() => [Config(), Network(), OffLine()];
@@ -12,14 +12,15 @@ public static class GeneralDialogs
         Icons.Gear,
         height: 830,
         DialogTitle("Settings"),
-        SettingsRow(0, "btn_music", "Sound on or off", Icons.SoundOn).With(new SoundSwitch(Icons.SoundOn, Icons.SoundOff)),
+        SettingsRow(0, "btn_music", "Sound on or off", Icons.SoundOn)
+            .With(new SoundSwitch(Icons.SoundOn, Icons.SoundOff)),
         SettingsRow(1, "btn_share", "Share", Icons.Share),
         SettingsRow(2, "btn_review", "Rate the game", Icons.Star),
         SettingsRow(3, "btn_recruit", "Meet the team", Icons.Person),
         SettingsRow(4, "btn_PP", "Privacy", Icons.Shield),
         CloseButton()));
 
-    public static Node Class() => new ClassDialog([Icons.Down, Icons.Up], [.. Enumerable.Range(0, Medals).Select(Medal)]).In(Dialog(
+    public static Node Class() => new ClassDialog([Icons.Down, Icons.Up], Medals()).In(Dialog(
         Icons.Star,
         height: 730,
         Emblem("bg", Icons.Up, Theme.Amber, 124).FromTop(0),
@@ -33,8 +34,7 @@ public static class GeneralDialogs
         Icons.Star,
         height: 880,
         DialogTitle("Detective ranks"),
-        Across("medals", 12, Enumerable.Range(0, Medals).Select(rank => Symbol($"{rank}", Medal(rank), Color.White, 128)))
-            .FromTop(240),
+        Across("medals", 12, Medals().Select((medal, rank) => Symbol($"{rank}", medal, Color.White, 128))).FromTop(240),
         DialogText(
             "text",
             "In an unsolved case, each right answer earns a point and each miss costs one. "
@@ -60,12 +60,13 @@ public static class GeneralDialogs
         DialogFooter(PaperButton("btn_redo", "Start again")),
         CloseButton()));
 
-    public static Node Question(bool isQuestionImage = false) => new QuestionDialog { IsQuestionImage = isQuestionImage }.In(Dialog(
-        Icons.Question,
-        height: 680,
-        Eyebrow("title", "THE QUESTION", Theme.Ochre).FromTop(100),
-        ScrollText("explane", Theme.DialogContentWidth, 370, Theme.Text, size: 35).FromTop(318),
-        DialogFooter(PrimaryButton("btn_close", "Take a look"))));
+    public static Node Question(bool isQuestionImage = false) =>
+        new QuestionDialog { IsQuestionImage = isQuestionImage }.In(Dialog(
+            Icons.Question,
+            height: 680,
+            Eyebrow("title", "THE QUESTION", Theme.Ochre).FromTop(100),
+            ScrollText("explane", Theme.DialogContentWidth, 370, Theme.Text, size: 35).FromTop(318),
+            DialogFooter(PrimaryButton("btn_close", "Take a look"))));
 
     public static Node QuestionImage() => new QuestionImageDialog().In(Dialog(
         Icons.Person,
@@ -92,15 +93,17 @@ public static class GeneralDialogs
     public static Node OffLine() => new OffLineDialog().In(
         ConnectionNotice("The cases did not arrive", "The server has not sent them.\nYour progress is safe."));
 
-    private static Picture Medal(int rank) => Scene.Current.Resources.Picture($"ui/rank-{rank}");
+    private static Picture[] Medals() =>
+        [.. Enumerable.Range(0, MedalCount).Select(rank => Scene.Current.Resources.Picture($"ui/rank-{rank}"))];
 
     private static Node SettingsRow(int row, string name, string text, Picture icon) =>
         PaperButton(name, text, Theme.DialogContentWidth, icon).FromTop(230 + (row * 122));
 
-    private static Node Step(int number, string text) => new Node($"{number}").Sized(Theme.DialogContentWidth, 96).Holding(
-        Disc("number", Theme.Teal, 56).Pinned(Anchor.Left).Holding(
-            Words("Text", $"{number}", Theme.BodySize, Theme.Paper, bold: true).Filling()),
-        Note("Text", text, Theme.Text).Filling(80, 0, 0, 0).LeftAligned());
+    private static Node Step(int number, string text) =>
+        new Node($"{number}").Sized(Theme.DialogContentWidth, 96).Holding(
+            Disc("number", Theme.Teal, 56).Pinned(Anchor.Left).Holding(
+                Words("Text", $"{number}", Theme.BodySize, Theme.Paper, bold: true).Filling()),
+            Note("Text", text, Theme.Text).Filling(80, 0, 0, 0).LeftAligned());
 
     private static Node ConnectionNotice(string title, string text) => Dialog(
         Icons.Signal,

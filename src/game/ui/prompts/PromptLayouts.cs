@@ -22,7 +22,8 @@ internal static class PromptLayouts
         Icons.Star,
         height: 580,
         DialogTitle("Enjoying Riddlebox?"),
-        Across("stars", 14, Enumerable.Range(0, 5).Select(star => Symbol($"{star}", Icons.Star, Theme.Amber, 68))).FromTop(216),
+        Across("stars", 14, Enumerable.Range(0, 5).Select(star => Symbol($"{star}", Icons.Star, Theme.Amber, 68)))
+            .FromTop(216),
         DialogFooter(PrimaryButton("btn_rate", "Rate the game"), row: 1),
         DialogFooter(PaperButton("btn_later", "Not now"))).Named("ReviewPrompt");
 
@@ -38,6 +39,6 @@ internal static class PromptLayouts
         CloseButton()).Named("ShareSheet");
 
     /// <summary>Sets the English beside a button's Japanese label.</summary>
-    private static Node Answer(Node button) =>
-        button.Styled(label => (label.FontSize, label.Text) = (34, $"{label.Text}  <size=26>{Captions.For(label.Text)}</size>"));
+    private static Node Answer(Node button) => button.Styled(label =>
+        (label.FontSize, label.Text) = (34, $"{label.Text}  <size=26>{Captions.For(label.Text)}</size>"));
 }

@@ -1,6 +1,8 @@
 namespace Riddlebox.Ui;
 
-/// <summary>The boxes that a phone's system would show. They lie above everything and react even while buttons are locked.</summary>
+/// <summary>
+/// The boxes that a phone's system would show. They lie above everything and react even while buttons are locked.
+/// </summary>
 public sealed class Prompts : SceneSingleton<Prompts>, IShareSheet
 {
     private const float PopTime = 0.2f;
@@ -11,7 +13,8 @@ public sealed class Prompts : SceneSingleton<Prompts>, IShareSheet
 
     public void Tell(string message) => Open(PromptLayouts.Notice(message), ("btn_close", null));
 
-    public void AskForReview(Action onAccept) => Open(PromptLayouts.Review(), ("btn_rate", onAccept), ("btn_later", null));
+    public void AskForReview(Action onAccept) =>
+        Open(PromptLayouts.Review(), ("btn_rate", onAccept), ("btn_later", null));
 
     public bool Share(string text, string? link, string? imagePath)
     {

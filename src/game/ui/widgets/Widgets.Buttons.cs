@@ -7,7 +7,8 @@ public static partial class Widgets
     private const float ButtonEdge = 7;
 
     /// <summary>The one main action of a screen or dialog.</summary>
-    public static Node PrimaryButton(string name, string text, float width = ButtonWidth) => Button(name, text, Theme.Amber, width);
+    public static Node PrimaryButton(string name, string text, float width = ButtonWidth) =>
+        Button(name, text, Theme.Amber, width);
 
     /// <summary>A lesser action on the dark backdrop.</summary>
     public static Node SecondaryButton(string name, string text, float width = ButtonWidth, Picture? icon = null) =>
@@ -36,7 +37,8 @@ public static partial class Widgets
         IconButton(name, Icons.SoundOn).With(new SoundSwitch(Icons.SoundOn, Icons.SoundOff));
 
     /// <summary>The cross on a dialog's upper right corner.</summary>
-    public static Node CloseButton(string name = "btn_close") => IconButton(name, Icons.Close, Theme.Coral).At(Anchor.TopRight, -32, -22);
+    public static Node CloseButton(string name = "btn_close") =>
+        IconButton(name, Icons.Close, Theme.Coral).At(Anchor.TopRight, -32, -22);
 
     /// <summary>A count on a button's upper right corner, in the child "Text".</summary>
     public static Node Badge(string name = "badge") => Disc(name, Theme.Coral, 52).At(Anchor.TopRight, -22, -8).Holding(

@@ -17,7 +17,8 @@ public static partial class Widgets
     public static Node ToolbarRight(string name, Picture icon) =>
         IconButton(name, icon).At(Anchor.TopRight, -Theme.Margin - (Theme.TapSize / 2), -Theme.ToolbarLine);
 
-    public static Node ToolbarTitle(string name, string? text) => Heading(name, text, Theme.Paper).Sized(480, 60).FromTop(54);
+    public static Node ToolbarTitle(string name, string? text) =>
+        Heading(name, text, Theme.Paper).Sized(480, 60).FromTop(54);
 
     public static Node ToolbarSubtitle(string name, string? text) =>
         Words(name, text, 26, Theme.Muted).Sized(480, 38).FromTop(100);

@@ -4,14 +4,16 @@ namespace Riddlebox.Ui;
 public static partial class Widgets
 {
     /// <summary>A node that fills its parent and only holds others.</summary>
-    public static Node Group(string name, params IEnumerable<Node?> children) => new Node(name).Filling().Holding(children);
+    public static Node Group(string name, params IEnumerable<Node?> children) =>
+        new Node(name).Filling().Holding(children);
 
     public static Node Plate(string name, Color color, float radius = Theme.CardRadius) =>
         new Node(name).With(new Panel { Color = color, Radius = radius });
 
     public static Node Card(string name, float height) => Plate(name, Theme.Paper).Sized(Theme.ContentWidth, height);
 
-    public static Node Disc(string name, Color color, float diameter) => Plate(name, color, Panel.Round).Sized(diameter);
+    public static Node Disc(string name, Color color, float diameter) =>
+        Plate(name, color, Panel.Round).Sized(diameter);
 
     public static Node Ring(string name, Color color, float diameter, float width) =>
         new Node(name).Sized(diameter).With(new Panel { Color = color, Radius = Panel.Round, Outline = width });
@@ -34,7 +36,8 @@ public static partial class Widgets
         new Node(name).Sized(width, height).With(new Image { Picture = Scene.Current.Resources.Picture(path) });
 
     /// <summary>A frame with round corners, for a picture that a screen sets.</summary>
-    public static Node Photo(string name, float width, float height, ImageFit fit = ImageFit.Contain, float radius = Theme.CardRadius) =>
+    public static Node Photo(
+        string name, float width, float height, ImageFit fit = ImageFit.Contain, float radius = Theme.CardRadius) =>
         new Node(name).Sized(width, height).With(new Image { Fit = fit, Radius = radius });
 
     /// <summary>The children side by side, around the middle.</summary>

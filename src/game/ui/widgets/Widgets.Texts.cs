@@ -20,7 +20,8 @@ public static partial class Widgets
             IsBold = bold,
         });
 
-    public static Node Heading(string name, string? text, Color color) => Words(name, text, Theme.HeadingSize, color, bold: true);
+    public static Node Heading(string name, string? text, Color color) =>
+        Words(name, text, Theme.HeadingSize, color, bold: true);
 
     public static Node Body(string name, string? text, Color color) => Words(name, text, Theme.BodySize, color);
 
