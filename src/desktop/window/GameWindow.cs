@@ -48,6 +48,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var aspect = Scene.CanvasSize.X / Scene.CanvasSize.Y;
         SDL_SetWindowMinimumSize(window, (int)smallest.X, (int)smallest.Y);
         SDL_SetWindowAspectRatio(window, aspect, aspect);
+        WindowIcon.Set(window);
         SDL_ShowWindow(window);
         return new GameWindow(window);
     }

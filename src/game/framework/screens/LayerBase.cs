@@ -65,9 +65,12 @@ public abstract class LayerBase : Component
     /// <summary>Puts a card over all screens. It goes with this screen at the latest.</summary>
     public Node AddOverlay(Node card)
     {
-        _overlays.Add(card);
+        Own(card);
         return Scene.Root[CanvasLayer.OverUI].Add(card);
     }
+
+    /// <summary>Makes a node that lies outside this screen go with it at the latest.</summary>
+    public void Own(Node node) => _overlays.Add(node);
 
     /// <summary>Runs an action once the document is in, if the screen still shows then.</summary>
     public Job WaitLoadMethod(Action action) => StartRoutine(RunWhenLoaded(action));

@@ -6,8 +6,13 @@ namespace Riddlebox.Framework;
 public sealed class ParticleManager(IReadOnlyDictionary<string, ParticleStyle> useParticles)
     : SceneSingleton<ParticleManager>
 {
-    public void PlayParticle(string name, Vector2 position, float scale) =>
-        Play(name, position)?.Node.Scale = new Vector2(scale);
+    /// <returns>The effect's node, or null if the build has no such effect.</returns>
+    public Node? PlayParticle(string name, Vector2 position, float scale)
+    {
+        var effect = Play(name, position)?.Node;
+        effect?.Scale = new Vector2(scale);
+        return effect;
+    }
 
     public void PlayParticle(string name, Vector2 position, Color color) => Play(name, position)?.Color = color;
 

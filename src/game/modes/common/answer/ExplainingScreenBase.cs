@@ -24,7 +24,7 @@ public abstract class ExplainingScreenBase(Mode mode) : ModeScreenBase(mode)
     public override void Initialize()
     {
         base.Initialize();
-        Node.Find("title")?.Text = TitleText.Replace("{0}", $"{Game.SelectStageNumber + 1}");
+        Node.Find("title")?.Text = string.Format(TitleText, Game.SelectStageNumber + 1);
         SetAnswerData();
     }
 

@@ -3,7 +3,7 @@ namespace Riddlebox.Modes.Common;
 /// <summary>The top screen and the stage list.</summary>
 public static class MenuLayouts
 {
-    private const float RowHeight = 168;
+    private const float RowHeight = 160;
     private const float ListTop = 146;
 
     /// <param name="art">The resource path of the title picture.</param>
@@ -42,7 +42,7 @@ public static class MenuLayouts
     ];
 
     public static Node StageList(StageRows? rows = null) =>
-        ScrollList("ScrollView", spacing: 20, padding: 14).With(rows ?? new StageRows(() => StageRow()));
+        ScrollList("ScrollView", spacing: 18, padding: 14).With(rows ?? new StageRows(() => StageRow()));
 
     /// <summary>"6/18", followed by what is counted.</summary>
     public static Node SectionCounter(string unit) => new Node("counter").Holding(
@@ -70,7 +70,7 @@ public static class MenuLayouts
                     Eyebrow("noun", noun, Theme.Muted).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft + 1, 26).LeftAligned(),
                     Symbol("icon", Icons.Lock, Theme.Muted, 56).At(Anchor.Right, -61, 0)),
                 Photo("Image", 130, 130, ImageFit.Cover, radius: 20).Pinned(Anchor.Left, 19),
-                Eyebrow("stage_text", "", Theme.Ochre).Sized(200, 36).Pinned(Anchor.Left, TextLeft + nounWidth, 26).LeftAligned(),
+                TwoDigits("stage_text").Pinned(Anchor.Left, TextLeft + nounWidth - 4, 26),
                 Words("title_text", "", 36, Theme.Text, bold: true).Sized(width - TextLeft - 104, 72)
                     .Pinned(Anchor.Left, TextLeft, -24).LeftAligned(),
                 Emblem("clear", Icons.Check, Theme.Teal, 62).At(Anchor.Right, -60, 0),
@@ -89,6 +89,10 @@ public static class MenuLayouts
         "Opening",
         Veil("Page", Theme.Ink).Holding(Photo("picture", Theme.ContentWidth, 800).FromTop(620)),
         Veil("Fade", Theme.Night));
+
+    private static Node TwoDigits(string name) =>
+        Eyebrow(name, "", Theme.Ochre).Sized(33, 36).Styled(label => label.Align = TextAlign.End).Holding(
+            Eyebrow("zero", "", Theme.Ochre).Filling().LeftAligned().With(new LeadingZero()));
 
     private static Node Count(string name, TextAlign align, string text = "") =>
         Words(name, text, 26, Theme.Muted).Sized(116, 38).Styled(label => label.Align = align);

@@ -22,16 +22,25 @@ public static class VerdictLayouts
 
     /// <summary>An answer or a result: a picture or a word, and its explanation.</summary>
     /// <param name="subtitle">Stands under the heading, which the screen sets.</param>
-    public static Node Answer(string subtitle = "The answer", string next = "Next") => Page(
-        ToolbarTitle("title", "").FromTop(64),
-        ToolbarSubtitle("subtitle", subtitle).FromTop(110),
-        Photo("answerImage", Theme.ContentWidth, 460).FromTop(390),
-        Plate("answerWord", Theme.Panel).Sized(Theme.ContentWidth, 460).FromTop(390).Hidden().Holding(
-            Emblem("tick", Icons.Check, Theme.Teal, 110).FromTop(120),
-            Words("Text", "", 84, Theme.Amber, bold: true).Sized(620, 220).FromTop(300)),
-        Card("card", 390).FromTop(839),
-        ScrollText("explane", 610, 342, Theme.Text).FromTop(839))
-        .Holding(WaysOn("btn_next", next));
+    /// <param name="pictureHeight">What the picture takes beyond a close-up's height, the explanation gives up.</param>
+    public static Node Answer(string subtitle = "The answer", string next = "Next", float pictureHeight = 460)
+    {
+        const float Top = 160;
+        const float Bottom = 1034;
+        var cardHeight = Bottom - Top - pictureHeight - 24;
+        var (pictureLine, cardLine) = (Top + (pictureHeight / 2), Bottom - (cardHeight / 2));
+        return Page(
+            ToolbarTitle("title", "").FromTop(64),
+            ToolbarSubtitle("subtitle", subtitle).FromTop(110),
+            Photo("answerImage", Theme.ContentWidth, pictureHeight).FromTop(pictureLine),
+            Plate("answerWord", Theme.Panel).Sized(Theme.ContentWidth, pictureHeight).FromTop(pictureLine).Hidden()
+                .Holding(
+                    Emblem("tick", Icons.Check, Theme.Teal, 110).At(0, 110),
+                    Words("Text", "", 84, Theme.Amber, bold: true).Sized(620, 220).At(0, -70)),
+            Card("card", cardHeight).FromTop(cardLine),
+            ScrollText("explane", 610, cardHeight - 48, Theme.Text).FromTop(cardLine))
+            .Holding(WaysOn("btn_next", next));
+    }
 
     public static Node Score(string title = "Case closed!") => Page(
         Words("title", title, 60, Theme.Paper, bold: true).FromTop(84),

@@ -22,8 +22,13 @@ public static class Verdict
         Sounds.Play(Sounds.StageFailure);
     }
 
-    public static void ThrowConfetti(LayerBase screen, float scale) =>
-        screen.After(ParticleDelay, () => ParticleManager.Instance.PlayParticle("clear", ParticleOrigin, scale));
+    public static void ThrowConfetti(LayerBase screen, float scale) => screen.After(ParticleDelay, () =>
+    {
+        if (ParticleManager.Instance.PlayParticle("clear", ParticleOrigin, scale) is { } confetti)
+        {
+            screen.Own(confetti);
+        }
+    });
 
     /// <summary>Counts a clear, and asks for a store review every so many, but never right after a trap ad.</summary>
     public static void ShowReview()
