@@ -8,5 +8,6 @@ public static partial class Builds
     public static IReadOnlyList<Build> All =>
     [
         Picture,
+        Letters,
     ];
 }

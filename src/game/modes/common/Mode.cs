@@ -30,6 +30,9 @@ public class Mode(string prefix)
     /// <summary>From the top screen and the lists, play is reached by a cross-fade and not at once.</summary>
     public bool FadesIntoPlay { get; init; } = true;
 
+    /// <summary>The header bar comes back with the play screen after a miss.</summary>
+    public bool RetriesWithHeader { get; init; } = true;
+
     /// <summary>The screen on which the selected section is played. A mode with episodes may select one instead.</summary>
     public virtual string RouteTo(PlayEntry entry) => Play;
 
@@ -78,6 +81,6 @@ public class Mode(string prefix)
         GameManager.Instance.IsRetry = true;
         var target = RouteTo(PlayEntry.Retry);
         LayerManager.Instance.PreInitialize(target);
-        LayerManager.Instance.ChangeLayer(target);
+        LayerManager.Instance.ChangeLayer(target, RetriesWithHeader);
     }
 }

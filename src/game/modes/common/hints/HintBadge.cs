@@ -5,6 +5,9 @@ public sealed class HintBadge : Component
 {
     private int? _shown;
 
+    /// <summary>A mode may switch the badge off at its creation.</summary>
+    public bool IsWanted { get; set; } = true;
+
     protected override void OnEnabled() => OnUpdate();
 
     protected override void OnUpdate()
@@ -13,7 +16,7 @@ public sealed class HintBadge : Component
         if (count != _shown && RemoteDataManager.Instance.GetStatusOrNull() is { } status)
         {
             _shown = count;
-            Node["badge"].IsActive = status.IsReview != 1;
+            Node["badge"].IsActive = IsWanted && status.IsReview != 1;
             Node["badge"].Text = $"{count}";
         }
     }

@@ -36,6 +36,12 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
     protected virtual bool WasPlayed(int stage, int section) => Game.GetPlayStageIdAndSectionId(stage, section)
         || (stage == Game.LastCompletedStage && section < Game.LastCompletedSection);
 
+    /// <summary>The first unplayed section. The last one is never chosen: the stage then starts over.</summary>
+    protected int ResumeSection(int stage) => Enumerable.Range(0, Math.Max(Game.Stages[stage].Section.Count - 1, 0))
+        .FirstOrDefault(section => !WasPlayed(stage, section));
+
+    protected virtual bool OffersRestart(int stage) => UseRestartDialog && Game.IsTutorialPlayed();
+
     /// <summary>Leads into the selected section.</summary>
     protected virtual void GoToPlay()
     {
@@ -59,7 +65,7 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
 
     private void Pick(int stage)
     {
-        if (UseRestartDialog && Game.IsTutorialPlayed())
+        if (OffersRestart(stage))
         {
             Log.Info("=== show Restart === ");
             var dialog = UI.GetDialog<RestartDialog>();
@@ -77,11 +83,9 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
         }
     }
 
-    /// <summary>Starts at the first unplayed section. The last one is never chosen: the stage then starts over.</summary>
     private void Continue(int stage)
     {
-        var candidates = Enumerable.Range(0, Math.Max(Game.Stages[stage].Section.Count - 1, 0));
-        Game.Select(stage, candidates.FirstOrDefault(section => !WasPlayed(stage, section)));
+        Game.Select(stage, ResumeSection(stage));
         GoToPlay();
     }
 

@@ -3,6 +3,9 @@ namespace Riddlebox.Modes.Common;
 /// <summary>A screen on which a section is answered: its toolbar, its play timer, and its one verdict per showing.</summary>
 public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScreen
 {
+    /// <summary>The name of the child that explains the game, in a layout that has one.</summary>
+    public const string TutorialPanel = "Scroll View";
+
     /// <summary>How long the player's answer stays in view before the verdict.</summary>
     protected const float VerdictDelay = 1.2f;
 
@@ -27,7 +30,7 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
         SetOptionalClick("btn_setting", () => Interrupt(ConfigDialog.Open));
         SetOptionalClick("ConfirmDialog/btn_yes", () => Node["ConfirmDialog"].IsActive = false);
         SetOptionalClick("ConfirmDialog/btn_no", () => Node["ConfirmDialog"].IsActive = false);
-        SetOptionalClick("Scroll View/btn_close", OnPointerBtnTutorialClose);
+        SetOptionalClick($"{TutorialPanel}/btn_close", OnPointerBtnTutorialClose);
         GameTimer?.TimeUpCallback = () => Judge(isRight: false, delay: 0);
     }
 
@@ -115,7 +118,7 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
 
     private void OnPointerBtnTutorialClose()
     {
-        Node["Scroll View"].IsActive = false;
+        Node[TutorialPanel].IsActive = false;
         Game.SetTutorialPlayed();
     }
 

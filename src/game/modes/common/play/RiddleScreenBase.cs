@@ -52,7 +52,7 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
 
     public bool MojiClearCheck() => Letters.Word == Game.Section.Correct;
 
-    public void MojiCancel() => Letters.TakeLastBack();
+    public virtual void MojiCancel() => Letters.TakeLastBack();
 
     /// <summary>Judges the spelled word, as soon as the dialog that confirmed it has gone.</summary>
     public void SubmitWord() => Judge(MojiClearCheck(), delay: UIManager.BackdropFadeTime);

@@ -1,0 +1,3 @@
+namespace Riddlebox.Modes.Letters;
+
+public sealed class MojiTopLayer() : TopScreenBase(MojiManager.Mode);

@@ -1,0 +1,3 @@
+namespace Riddlebox.Modes.Letters;
+
+public sealed class MojiMissLayer() : MissScreenBase(MojiManager.Mode);
