@@ -4,7 +4,7 @@ namespace Riddlebox.Modes.Common;
 public static class LetterLayouts
 {
     private const float TileStep = 100;
-    private const float TileLine = 930;
+    private const float TileLine = 946;
 
     /// <param name="controller">Makes the component of each tile and slot.</param>
     /// <param name="tiles">The number of tiles, which lie in two rows.</param>
@@ -13,23 +13,24 @@ public static class LetterLayouts
         var perRow = (tiles + 1) / 2;
         return Group(
             "Mojiire",
-            Photo("summary", 630, 420).FromTop(416),
-            Words("question", "", 30, Theme.Paper).Sized(Theme.ContentWidth, 92).FromTop(682),
-            new Node("AnswerWord").FromTop(780),
+            Photo("summary", 630, 420).FromTop(420),
+            Words("question", "", 30, Theme.Paper).Sized(Theme.ContentWidth, 92).FromTop(685),
+            new Node("AnswerWord").FromTop(784),
             new Node("SelectWord").FromTop(TileLine).Holding(Enumerable.Range(0, tiles).Select(i =>
                 Tile(controller()).Named($"Word_{i + 1}")
                     .At(TileStep * ((i % perRow) - ((perRow - 1) / 2f)), (i < perRow ? 1 : -1) * (TileStep - 4) / 2))))
             .With(new LetterBoard(() => Slot(controller()), slotStep)).Hidden();
     }
 
-    /// <summary>It slides in over the tiles and leaves the slots in view.</summary>
+    /// <summary>It covers the tiles and the buttons, badge and all, and leaves the slots in view.</summary>
     public static Node Confirmation() => Group(
         "Dialog",
-        Card("summary", 384).FromTop(TileLine + 96).Blocking().Holding(
-            Note("title", "Is this your answer?", Theme.Pencil).FromTop(56),
-            Words("answer", "", 68, Theme.Text, bold: true).Sized(620, 104).FromTop(146).Styled(label => label.Tracking = 0.08f),
-            PaperButton("btn_close", "Change", 290).FromBottom(96, -158),
-            PrimaryButton("btn_ok", "Answer", 290).FromBottom(96, 158)));
+        Plate("summary", Theme.Paper).Sized(706, 370).FromTop(TileLine + 86).Blocking().Holding(
+            Note("title", "Is this your answer?", Theme.Pencil).FromTop(54),
+            Words("answer", "", 68, Theme.Text, bold: true).Sized(620, 104).FromTop(138)
+                .Styled(label => label.Tracking = 0.08f),
+            PaperButton("btn_close", "Change", 290).FromBottom(92, -158),
+            PrimaryButton("btn_ok", "Answer", 290).FromBottom(92, 158)));
 
     private static Node Tile(PlayWordController controller) =>
         Plate("Tile", Theme.EdgeOf(Theme.Paper), radius: 20).Sized(Theme.TapSize).With(controller).Holding(
@@ -38,7 +39,7 @@ public static class LetterLayouts
 
     private static Node Slot(PlayWordController controller) =>
         Plate("Slot", Theme.Night.WithAlpha(0.45f), radius: 18).Sized(82, Theme.TapSize).With(controller).Holding(
-            new Node("outline").Filling().With(new Panel { Color = Theme.Slate, Radius = 18, Outline = 4 }),
+            new Node("outline").Filling().With(new Panel { Color = Theme.Pencil, Radius = 18, Outline = 3 }),
             Plate("face", Theme.Amber, radius: 18).Filling().Hidden(),
             Letter());
 
