@@ -80,27 +80,6 @@ public sealed class ClassPointTests
         Assert.Equal(("OOOOL", 60), (game.Restart().StageLetters, game.Get<EtokiManager>().ClassPoint));
     }
 
-    [Fact]
-    public void Only_a_picture_list_that_parses_is_stored_and_spares_the_next_start_a_request()
-    {
-        const string Token = "secret-token";
-        using var server = new LoopbackServer(
-            LoopbackReply.Ok("[{\"Title\""),
-            LoopbackReply.Ok("""[{"Title": "a", "File": "first"}, {"Title": "a", "File": "second"}]"""));
-        using var game = Start(World() with { Expected = ["picture list was refused"] }, PlainGame.Build with
-        {
-            Etoki = () =>
-                new() { spriteResourceType = SpriteResourceType.DOWNLOAD, baseUrl = server.Url, bearerToken = Token },
-        });
-        Assert.Equal("", game.WaitForNetwork().Game.GetDownloadImageJsonData());
-
-        game.Restart().WaitForNetwork().Crash().WaitForNetwork();
-
-        Assert.Equal(("first", 2), (game.Get<EtokiManager>().ImageUrlDictionary["a"], server.Requests.Count));
-        Assert.Equal($"Bearer {Token}", server.Requests[0].Headers["Authorization"]);
-        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Token));
-    }
-
     private static void SetPoints(Player game, int points, bool announce)
     {
         game.Get<EtokiManager>().ClassPoint = points;

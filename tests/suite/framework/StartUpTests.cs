@@ -51,14 +51,7 @@ public sealed class StartUpTests
     [InlineData("no stages")]
     public void A_failing_server_is_offered_again_until_it_recovers_and_no_progress_is_lost(string failure)
     {
-        var bad = failure switch
-        {
-            "silence" => LoopbackReply.Never,
-            "hang-up" => LoopbackReply.Broken,
-            "500" => LoopbackReply.Error(500, "<h1>Oops</h1>"),
-            "garbage" => LoopbackReply.Ok([0xff, 0, 0x7b, 0x80]),
-            _ => LoopbackReply.Ok(Document(0)),
-        };
+        var bad = BadReply(failure);
         using var server = new LoopbackServer(bad, bad, bad, LoopbackReply.Ok(Document(5)));
         using var game = Start().FinishStages(2).StorePlace(2, 1);
         game.Game.AddClearCount(2, 0);
@@ -80,10 +73,39 @@ public sealed class StartUpTests
         Assert.Empty(game.Wait(10.9f).Dialogs);
         Assert.Equal([nameof(OffLineDialog)], game.Wait(0.3f).Dialogs);
 
-        game.Tap("btn_close").WaitUntil(() => game.Game.LoadDone);
+        game.Tap("btn_close");
+        AwaitRequests(server, 4);
+        game.WaitUntil(() => game.Game.LoadDone);
         Assert.Equal(("CCOLL", (2, 1)), (game.StageLetters, game.StoredPlace));
         Assert.Equal(saved, game.Background().SaveText);
         game.Tap("btn_start").WaitFor<RiddleLayer>();
+    }
+
+    [Theory]
+    [InlineData("silence")]
+    [InlineData("hang-up")]
+    [InlineData("500")]
+    [InlineData("garbage")]
+    public void A_failing_picture_server_holds_nothing_up_and_only_a_good_list_is_kept_for_later_starts(string failure)
+    {
+        const string Token = "secret-token";
+        using var server = new LoopbackServer(
+            BadReply(failure),
+            LoopbackReply.Ok("""[{"Title": "a", "File": "first"}, {"Title": "a", "File": "second"}]"""));
+        using var game = Start(World() with { Expected = DownloadProblems }, PlainGame.Build with
+        {
+            Etoki = () =>
+                new() { spriteResourceType = SpriteResourceType.DOWNLOAD, baseUrl = server.Url, bearerToken = Token },
+        });
+        AwaitRequests(server, 1);
+        (failure == "silence" ? game : game.WaitForNetwork()).Tap("btn_start").WaitFor<RiddleLayer>();
+        Assert.Equal("", game.Game.GetDownloadImageJsonData());
+
+        game.Restart().WaitForNetwork().Crash().WaitForNetwork();
+
+        Assert.Equal(("first", 2), (game.Get<EtokiManager>().ImageUrlDictionary["a"], server.Requests.Count));
+        Assert.Equal($"Bearer {Token}", server.Requests[0].Headers["Authorization"]);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Token));
     }
 
     [Theory]
@@ -96,7 +118,9 @@ public sealed class StartUpTests
             LoopbackReply.Ok(Document(lateStages)) with { HeldUntil = late.Task }, LoopbackReply.Ok(Document(5)));
         using var game = Start(new Setup { RemoteUrl = server.Url });
         AwaitRequests(server, 1);
-        game.Tap("OffLineDialog/btn_close").WaitUntil(() => game.Game.LoadDone).FinishStages(3);
+        game.Tap("OffLineDialog/btn_close");
+        AwaitRequests(server, 2);
+        game.WaitUntil(() => game.Game.LoadDone).FinishStages(3);
 
         late.SetResult();
         game.WaitForNetwork().Wait(2);
@@ -131,6 +155,15 @@ public sealed class StartUpTests
         game.Tap("btn_close").Tap("btn_answer");
         Assert.Empty(game.Dialogs);
     }
+
+    private static LoopbackReply BadReply(string failure) => failure switch
+    {
+        "silence" => LoopbackReply.Never,
+        "hang-up" => LoopbackReply.Broken,
+        "500" => LoopbackReply.Error(500, "<h1>Oops</h1>"),
+        "garbage" => LoopbackReply.Ok([0xff, 0, 0x7b, 0x80]),
+        _ => LoopbackReply.Ok(Document(0)),
+    };
 
     private static void AwaitRequests(LoopbackServer server, int count) =>
         Assert.True(SpinWait.SpinUntil(() => server.Requests.Count == count, TimeSpan.FromSeconds(30)));
