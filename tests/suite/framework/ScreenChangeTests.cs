@@ -28,11 +28,7 @@ public sealed class ScreenChangeTests
     {
         using var game = Start();
 
-        do
-        {
-            game.TapAt(Vector2.Zero);
-        }
-        while (game.Screens.IsChanging);
+        game.WaitUntil(() => !game.TapAt(Vector2.Zero).Screens.IsChanging, "the end of the change");
 
         Assert.Equal(1, game.Get<HomeLayer>().Starts);
         Assert.Equal(["prepare", "show"], game.Get<RiddleLayer>().Events);
