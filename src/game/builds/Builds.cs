@@ -9,5 +9,6 @@ public static partial class Builds
     [
         Picture,
         Letters,
+        Novel,
     ];
 }

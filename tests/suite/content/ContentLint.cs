@@ -12,7 +12,7 @@ internal static partial class ContentLint
     [
         .. Records(document).SelectMany(record => UnresolvedNames(record, resources)),
         .. stages.SelectMany(stage => stage.Section.SelectMany((section, index) =>
-            StrayAreas(stage, section, resources).Concat(MissingTiles(section))
+            StrayAreas(stage, section, resources).Concat(MissingTiles(section)).Concat(MissingChoice(section))
                 .Select(fault => $"{stage.StageName}, section {index}: {fault}"))),
     ];
 
@@ -77,6 +77,16 @@ internal static partial class ContentLint
         if (tiles.Count > 0 && section.Correct is { } word && !word.All(letter => tiles.Remove($"{letter}")))
         {
             yield return $"\"{word}\" cannot be spelled from its tiles.";
+        }
+    }
+
+    private static IEnumerable<string> MissingChoice(Section section)
+    {
+        // A quiz page judges by the button's place, and its answer screen looks the choice up by its id.
+        var onButton = section.QuizChoice.Take(4).ElementAtOrDefault(section.CorrectId - 1);
+        if (section.Trigger != 0 && onButton?.ChoiceID != section.CorrectId)
+        {
+            yield return $"choice {section.CorrectId} is not on the button of that number.";
         }
     }
 }

@@ -20,6 +20,7 @@ public sealed class ContentTests
     [InlineData(""" "evidence": "lighthouse.png" """, "Add its key")]
     [InlineData(""" "answer_x": 660, "answer_w": 100 """, "does not lie inside")]
     [InlineData(""" "correct": "OO", "w1": "O", "w2": "X", "question_image": "" """, "cannot be spelled")]
+    [InlineData(""" "trigger": 1, "correct_id": 2, "quiz_choice": [{ "choice_id": 2 }] """, "is not on the button")]
     public void The_lint_finds_a_planted_fault(string members, string fault)
     {
         var faults = Lint(Builds.Default, document =>

@@ -14,6 +14,7 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
     [
         new("illust", "illust/stage/"),
         new("illust2", "illust/stage/"),
+        new("question_image", "illust/question_image/") { When = record => record.ContainsKey("trigger") },
         new("question_image", "illust/stage/") { When = record => record.ContainsKey("w1") },
         new("question_image", "illust/question_image/"),
         new("hint", "illust/hint/") { MayBeText = true },

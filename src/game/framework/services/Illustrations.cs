@@ -4,6 +4,7 @@ namespace Riddlebox.Framework;
 public static class Illustrations
 {
     public const string StageFolder = "illust/stage/";
+    public const string QuestionFolder = "illust/question_image/";
     public const string AnswerFolder = "illust/answer/";
     public const string ResultFolder = "illust/result/";
     public const string HintFolder = "illust/hint/";

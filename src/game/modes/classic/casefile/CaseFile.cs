@@ -49,7 +49,7 @@ public sealed class CaseFile(StageData stage, int solved)
 
     private CaseFilePage[] Suspects()
     {
-        var lineUp = Illustrations.Load("illust/question_image/", First.QuestionImage);
+        var lineUp = Illustrations.Load(Illustrations.QuestionFolder, First.QuestionImage);
         var share = new Vector2(0.42f, 1);
         return
         [

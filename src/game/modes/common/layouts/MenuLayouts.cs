@@ -77,6 +77,12 @@ public static class MenuLayouts
                 Emblem("open_icon", Icons.Play, Theme.Amber, 62).At(Anchor.Right, -60, 0)));
     }
 
+    /// <summary>The button for a group of stages: a wide picture above its name.</summary>
+    public static Node GroupCard(string name, string title, string picture) => Card(name, 330).Holding(
+        Art("picture", picture, 650, 210).FromTop(125).Fitted(ImageFit.Cover, radius: 18),
+        Heading("title", title, Theme.Text).Sized(540, 64).Pinned(Anchor.BottomLeft, 30, 18).LeftAligned(),
+        Emblem("open", Icons.Forward, Theme.Amber, 62).At(Anchor.BottomRight, -56, 50));
+
     /// <summary>The overlay of a typed opening.</summary>
     public static Node TypedOpening() => Veil("Opening", Theme.Ink).Holding(
         Art("wren", "ui/wren-pointing", 380, 380).FromTop(290),

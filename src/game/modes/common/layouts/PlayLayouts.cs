@@ -17,12 +17,11 @@ public static class PlayLayouts
     /// <param name="letters">The letter board; the usual one by default.</param>
     public static Node Riddle(Node dots, bool hasBadge = true, Node? letters = null) => Page(
         dots,
-        Plate("stage_clear", Theme.Panel, Panel.Round).Sized(112, 42).FromTop(172, 289).Holding(
-            Words("clear_text", "", Theme.CaptionSize, Theme.Muted, bold: true).Filling(4).With(new ClearCounter())),
+        CounterPill(width: 112, new ClearCounter()),
         Frame().FromTop(PictureLine),
         letters ?? LetterLayouts.Board(() => new PlayWordController()),
-        SecondaryButton("btn_question", "Question", HalfButton).FromTop(ButtonLine, -180),
-        HintButton(hasBadge).FromTop(ButtonLine, 180),
+        QuestionButton(),
+        HintBesideQuestion(hasBadge),
         Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(PictureLine + (PictureHeight / 2) - 8).With(new PopIn()).Hidden(),
         TitleEffect());
 
@@ -32,6 +31,19 @@ public static class PlayLayouts
     /// <summary>The stage's title alone, in the room that the header bar leaves by default.</summary>
     public static IEnumerable<Node> Titles(float width = 310) =>
         [ToolbarTitle("txt_stage", "").Sized(width, 60), ToolbarSubtitle("txt_case", "").Sized(width, 38)];
+
+    /// <summary>The small count at the right end of the dots' line, in the child "clear_text".</summary>
+    public static Node CounterPill(float width, ClearCounter? counter = null)
+    {
+        var text = Words("clear_text", "", Theme.CaptionSize, Theme.Muted, bold: true).Filling(4);
+        return Plate("stage_clear", Theme.Panel, Panel.Round).Sized(width, 42)
+            .FromTop(172, (Theme.ContentWidth - width) / 2).Holding(counter is null ? text : text.With(counter));
+    }
+
+    public static Node QuestionButton() =>
+        SecondaryButton("btn_question", "Question", HalfButton).FromTop(ButtonLine, -180);
+
+    public static Node HintBesideQuestion(bool hasBadge = true) => HintButton(hasBadge).FromTop(ButtonLine, 180);
 
     public static Node HintButton(bool hasBadge = true, float width = HalfButton)
     {

@@ -38,6 +38,13 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
 
     protected virtual void OnPointerBtnList() => ShowAtOnce(ChosenList);
 
+    protected static void ShowAtOnce(string screen)
+    {
+        Sounds.Click();
+        Layers.SetLayer(screen);
+        UI.IsHeader = true;
+    }
+
     private static Action OnceLoaded(Action action) => () =>
     {
         if (Game.LoadDone)
@@ -45,13 +52,6 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
             action();
         }
     };
-
-    private static void ShowAtOnce(string screen)
-    {
-        Sounds.Click();
-        Layers.SetLayer(screen);
-        UI.IsHeader = true;
-    }
 
     private void OnPointerUpBtnStart()
     {

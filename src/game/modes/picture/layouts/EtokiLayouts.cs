@@ -41,10 +41,8 @@ public static class EtokiLayouts
     public static Node GroupList(params (string Title, string Picture)[] groups)
     {
         var list = ScrollList("ScrollView", spacing: 24, padding: 14);
-        list["Viewport/Content"].Holding(groups.Select((group, index) => Card($"GroupList_{index}", 330).Holding(
-            Art("picture", group.Picture, 650, 210).FromTop(125).Fitted(ImageFit.Cover, radius: 18),
-            Heading("title", group.Title, Theme.Text).Sized(540, 64).Pinned(Anchor.BottomLeft, 30, 18).LeftAligned(),
-            Emblem("open", Icons.Forward, Theme.Amber, 62).At(Anchor.BottomRight, -56, 50))));
+        list["Viewport/Content"].Holding(
+            groups.Select((group, index) => MenuLayouts.GroupCard($"GroupList_{index}", group.Title, group.Picture)));
         return list;
     }
 

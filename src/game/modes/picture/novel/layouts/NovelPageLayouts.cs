@@ -1,0 +1,58 @@
+namespace Riddlebox.Modes.Novel;
+
+/// <summary>The pages, their answers, and the stories before and after them.</summary>
+public static class NovelPageLayouts
+{
+    private const int Tiles = 10;
+    private const int Choices = 4;
+    private const float StoryHeight = 1070;
+
+    private static readonly Icon Book = new(48, "M3 10q11-4 19 2v29q-8-6-19-2zM45 10q-11-4-19 2v29q8-6 19-2z");
+
+    public static Node PicturePage()
+    {
+        // The questions are part of the story, and need more room than a word riddle's.
+        var letters = LetterLayouts.Board(() => new PlayWordController(), Tiles);
+        letters["summary"].Sized(570, 380).FromTop(400);
+        letters["question"].Sized(Theme.ContentWidth, 126).FromTop(663);
+        return PlayLayouts.Riddle(PlayLayouts.Dots(step: 130), letters: letters).Holding(PlayLayouts.Toolbar());
+    }
+
+    public static Node QuizPage() => Page(
+        PlayLayouts.Dots(step: 30),
+        PlayLayouts.CounterPill(width: 190),
+        Photo("summary", 630, 420).FromTop(422),
+        Words("text", "", 31, Theme.Paper).Sized(Theme.ContentWidth, 176).FromTop(734),
+        new Node("choice").FromTop(946).With(new ChoiceButtons()).Holding(Enumerable.Range(0, Choices).Select(Choice)),
+        PlayLayouts.QuestionButton(),
+        PlayLayouts.HintBesideQuestion())
+        .Holding(PlayLayouts.Toolbar());
+
+    public static Node Answer()
+    {
+        var page = VerdictLayouts.Answer(next: "Read on");
+        page["answerWord/Text"].Named("quizTitle").Styled(label => label.FontSize = 64);
+        return page;
+    }
+
+    /// <summary>The story comes first, and leads up to the question.</summary>
+    public static Node OpeningStory() => Story("Investigate", storyLine: 385, "THE FIRST PUZZLE", questionLine: 755);
+
+    /// <summary>The question just solved comes first, and the story goes on from it.</summary>
+    public static Node ClosingStory() => Story("Turn the page", storyLine: 666, "SOLVED", questionLine: 296);
+
+    private static Node Choice(int index) => Button($"choice{index + 1}", "", Theme.Sand, width: 338)
+        .Styled(label => (label.FontSize, label.LineHeight) = (30, 1.15f))
+        .At(index % 2 == 0 ? -176 : 176, index < 2 ? 59 : -59);
+
+    private static Node Story(string close, float storyLine, string heading, float questionLine) => Dialog(
+        Book,
+        StoryHeight,
+        DialogTitle(""),
+        Words("text", "", Theme.BodySize, Theme.Text).Sized(Theme.DialogContentWidth, 450)
+            .FromTop(storyLine).LeftAligned(),
+        Plate("well", Theme.Sand).Sized(576, 250).FromTop(questionLine).Holding(
+            Eyebrow("heading", heading, Theme.Ochre).Sized(Theme.DialogContentWidth, 36).FromTop(34)),
+        ScrollText("explane", 530, 186, Theme.Pencil, size: Theme.NoteSize).FromTop(questionLine + 22),
+        DialogFooter(PrimaryButton("btn_close", close)));
+}
