@@ -58,6 +58,9 @@ public sealed class Label : Graphic
     /// <summary>The text as it is wrapped, without tags.</summary>
     public IEnumerable<string> Lines => Block.Lines;
 
+    /// <summary>Whether the letter at that place, from 0 and not counting tags, ends its line.</summary>
+    public bool IsLineFeed(int letter) => Block.IsLineFeed(letter);
+
     private TextBlock Block
     {
         get

@@ -30,6 +30,8 @@ internal sealed class TextBlock
     public IEnumerable<string> Lines =>
         _lines.Select(line => string.Concat(_letters[line.Letters].Select(letter => letter.Rune)));
 
+    public bool IsLineFeed(int letter) => _letters[letter].IsLineFeed;
+
     /// <summary>The first letters as drawable runs, placed relative to the top of the block's alignment edge.</summary>
     public List<(SKTextBlob Glyphs, Color? Color)> Shape(TextAlign align, int count)
     {

@@ -104,6 +104,21 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
+    public void A_grid_fills_centred_rows_with_the_children_that_show()
+    {
+        var grid = Game.Add(new Node("grid").With(new Grid(columns: 2, spacing: 10)));
+        grid.Holding(Cell(), Cell().Hidden(), Cell(), Cell());
+        Game.Step(2);
+
+        Assert.Equal(
+            [new(-55, 0), new(55, 0), new Vector2(-55, -50)],
+            grid.Children.Where(cell => cell.IsActive).Select(cell => cell.Position));
+        Assert.Equal(90, grid.Height);
+
+        static Node Cell() => new Node("cell").Sized(100, 40);
+    }
+
+    [Fact]
     public void A_singleton_belongs_to_its_scene_and_a_second_one_removes_itself()
     {
         var (first, second) = (Game.Add(new Manager()), Game.Add(new Manager()));

@@ -11,6 +11,15 @@ public static class Binding
         .On(CallbackType.PointerUp, () => { }, CustomClickEvent.Animation.None)
         .OnClick(action);
 
+    /// <summary>Makes a descendant a button. One that the layout lacks is only logged.</summary>
+    public static void Bind(this Node node, string path, CallbackType type, Action action)
+    {
+        if (node.Find(path)?.On(type, action) is null)
+        {
+            Log.Info($"対象のUIが見つかりません.:{path}");
+        }
+    }
+
     public static Node On(
         this Node node,
         CallbackType type,

@@ -105,11 +105,11 @@ public abstract class LayerBase : Component
         Layers.ChangeLayer(name, dispHeader);
     }
 
-    protected void SetPointerClick(string path, Action action) => Bind(path, CallbackType.PointerClick, action);
+    protected void SetPointerClick(string path, Action action) => Node.Bind(path, CallbackType.PointerClick, action);
 
-    protected void SetPointerDown(string path, Action action) => Bind(path, CallbackType.PointerDown, action);
+    protected void SetPointerDown(string path, Action action) => Node.Bind(path, CallbackType.PointerDown, action);
 
-    protected void SetPointerUp(string path, Action action) => Bind(path, CallbackType.PointerUp, action);
+    protected void SetPointerUp(string path, Action action) => Node.Bind(path, CallbackType.PointerUp, action);
 
     private static IEnumerable<Wait> RunWhenLoaded(Action action)
     {
@@ -121,13 +121,5 @@ public abstract class LayerBase : Component
     {
         ModelManager.Instance.RemoveGetstureCallback(FlickDirection.Right);
         ModelManager.Instance.RemoveGetstureCallback(FlickDirection.Left);
-    }
-
-    private void Bind(string path, CallbackType type, Action action)
-    {
-        if (Node.Find(path)?.On(type, action) is null)
-        {
-            Log.Info($"対象のUIが見つかりません.:{path}");
-        }
     }
 }

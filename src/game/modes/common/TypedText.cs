@@ -4,8 +4,12 @@ namespace Riddlebox.Modes.Common;
 /// <param name="secondsPerLetter">With 0, a letter comes at every step.</param>
 public sealed class TypedText(float secondsPerLetter) : Component
 {
+    private readonly float _secondsPerLetter = secondsPerLetter;
     private Job? _typing;
     private Action? _whenTyped;
+
+    /// <summary>The pause after a line feed, where it differs from that after a letter.</summary>
+    public float SecondsPerLine { get; init; } = secondsPerLetter;
 
     public bool IsTyping => _typing is { IsPending: true };
 
@@ -46,7 +50,7 @@ public sealed class TypedText(float secondsPerLetter) : Component
         for (var shown = 1; shown <= Node.Label.LetterCount; shown++)
         {
             Node.Label.VisibleLetters = shown;
-            yield return Wait.Seconds(secondsPerLetter);
+            yield return Wait.Seconds(Node.Label.IsLineFeed(shown - 1) ? SecondsPerLine : _secondsPerLetter);
         }
 
         Finish();
