@@ -8,6 +8,9 @@ public static partial class Builds
     public static IReadOnlyList<Build> All =>
     [
         Picture,
+        PictureStory,
+        PictureDate,
+        PictureCapsule,
         Letters,
         Novel,
     ];

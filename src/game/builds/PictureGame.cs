@@ -7,6 +7,13 @@ public sealed record PictureGame
 {
     public static RiddleOptions Titled => new() { IsTitle = true, TitleCard = EtokiLayouts.TitleCard };
 
+    /// <summary>For <see cref="Answers"/>: a stage ends with its solution, from which an episode can follow.</summary>
+    public static Func<IEnumerable<Node>> AnswersWithSolution => () =>
+    [
+        new EtokiNextLayer { IsResultLayer = true }.In(VerdictLayouts.Answer()),
+        new EtokiResultLayer().In(VerdictLayouts.Answer("Case closed", "Next case")),
+    ];
+
     public Func<Node> Top { get; init; } = () => new EtokiTopLayer().In(MenuLayouts.Top("Look closely. Somebody is fibbing."));
 
     public Func<Node> List { get; init; } = () => new EtokiStageSelectLayer { StartContinue = true }.In(EtokiLayouts.List());

@@ -30,6 +30,11 @@ public static class Icons
     public static readonly Icon Video = new(Side, "M9 9h30q6 0 6 6v18q0 6-6 6H9q-6 0-6-6V15q0-6 6-6zM19 16v16l14-8z");
     public static readonly Icon Shield = new(Side, "M24 3l17 6v14c0 11-8 18-17 22C15 41 7 34 7 23V9z");
     public static readonly Icon Signal = new(Side, Dot(24, 38, 4), "M5 18q19-17 38 0M13 27q11-10 22 0", 5);
+    public static readonly Icon Gift = new(
+        Side,
+        "M5 17h17v9H5zM26 17h17v9H26zM8 29h14v15H8zM26 29h14v15H26z",
+        "M24 14C8 16 14-3 24 14C34-3 40 16 24 14",
+        3.5f);
 
     public static readonly Icon Bulb = new(
         Side, "M17 33c0-6-7-8-7-16a14 14 0 0 1 28 0c0 8-7 10-7 16z", "M19.5 40.5h9", 7);

@@ -12,6 +12,7 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
     /// </summary>
     public static IReadOnlyList<ResourceKey> All { get; } =
     [
+        new("illust", "illust/item/") { When = record => record.ContainsKey("rarity") },
         new("illust", "illust/stage/"),
         new("illust2", "illust/stage/"),
         new("question_image", "illust/question_image/") { When = record => record.ContainsKey("trigger") },

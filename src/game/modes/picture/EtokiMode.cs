@@ -10,14 +10,11 @@ public sealed class EtokiMode() : Mode("Etoki")
     /// <summary>Each stage begins with an episode that counts as a section of its own.</summary>
     public static bool OpensStagesWithEpisode => IsUnderReview && Game.addMode is AddMode.Chat or AddMode.TextStory;
 
+    /// <summary>The selected section's preview, if it has one. They are numbered through all stages.</summary>
+    public static GameData? DatePreview => RemoteDataManager.Instance.GetRemoteData().dummy
+        .ElementAtOrDefault(Game.GetSectionCount(Game.SelectStageNumber) + Game.CurrentSection);
+
     private static GameManager Game => GameManager.Instance;
-
-    private static RemoteData Document => RemoteDataManager.Instance.GetRemoteData();
-
-    private static bool HasPrizesLeft => Game.GetAcquiredItemCount() < Document.GachaData.Count;
-
-    /// <summary>The previews are numbered through all stages, one row for each section.</summary>
-    private static bool HasDatePreview => Game.GetSectionCount(Game.SelectStageNumber) + Game.CurrentSection < Document.dummy.Count;
 
     public override string RouteTo(PlayEntry entry)
     {
@@ -27,9 +24,9 @@ public sealed class EtokiMode() : Mode("Etoki")
         {
             (AddMode.Chat, _) when isEpisode => "ChatPlayLayer",
             (AddMode.TextStory, _) when isEpisode => "TextStoryPlayLayer",
-            (AddMode.Gacha, PlayEntry.Start) when HasPrizesLeft => "GachaPlayLayer",
+            (AddMode.Gacha, PlayEntry.Start) when !Prizes.AreAllOwned => "GachaPlayLayer",
             (AddMode.Gacha, PlayEntry.Next) => "GachaPlayLayer",
-            (AddMode.Date, not PlayEntry.Retry) when HasDatePreview => "DateDummyPlayLayer",
+            (AddMode.Date, not PlayEntry.Retry) when DatePreview is not null => "DateDummyPlayLayer",
             (AddMode.LineChat, PlayEntry.Start) => "AddModeLineChat",
             _ => Play,
         };

@@ -1,0 +1,16 @@
+namespace Riddlebox.Modes.PictureRiddles;
+
+/// <summary>The collection as a build may open it from the top screen.</summary>
+public sealed class GachaCollectionLayer(Func<Node> item) : PrizeGridLayer(item, nameof(EtokiTopLayer))
+{
+    /// <summary>The action for that button.</summary>
+    public static void Open()
+    {
+        if (Game.LoadDone)
+        {
+            // A prize leads on to the result screen and so into play, which must then be where the player left off.
+            Game.SelectResumePoint();
+            ClickTo(nameof(GachaCollectionLayer));
+        }
+    }
+}
