@@ -66,6 +66,13 @@ public sealed class ScrollView : Graphic, IDragHandler
         Offset = -row.ToAncestor(Content, row.Bounds.Centre).Y - (Viewport.Bounds.Size.Y / 2);
     }
 
+    /// <summary>Scrolls smoothly to the bottom of the content.</summary>
+    public void GlideToEnd()
+    {
+        Content.Arrange();
+        _glideLeft = Range - Offset;
+    }
+
     public void OnDrag(Vector2 movement)
     {
         _glideLeft = 0;

@@ -1,0 +1,51 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>
+/// The bubbles of a conversation, oldest first, in its node's scroll view, which follows the newest. The node hangs
+/// from its top edge.
+/// </summary>
+public sealed class ChatColumn : Component
+{
+    private const float AppearTime = 0.2f;
+
+    private float _fullHeight;
+
+    public IReadOnlyList<Node> Bubbles => View.Content.Children;
+
+    private ScrollView View => Node.Get<ScrollView>();
+
+    /// <summary>Adds a bubble that has been filled, so that its height is known.</summary>
+    public void Add(Node bubble) => Reveal(View.Content.Add(bubble));
+
+    /// <summary>Brings out a bubble that has been waiting, hidden, at the end of the column.</summary>
+    public void Reveal(Node bubble)
+    {
+        (bubble.IsActive, bubble.Alpha) = (true, 0);
+        bubble.FadeTo(1, AppearTime);
+        View.GlideToEnd();
+    }
+
+    public void RemoveNewest(int count)
+    {
+        foreach (var bubble in Bubbles.TakeLast(count).ToList())
+        {
+            bubble.Destroy();
+        }
+
+        View.VerticalPosition = 0;
+    }
+
+    public void Clear() => RemoveNewest(Bubbles.Count);
+
+    /// <summary>Shows or hides a tray at the foot of the screen. The column gives way to it.</summary>
+    public void ShowTray(Node tray, bool isShown)
+    {
+        tray.IsActive = isShown;
+        tray.Arrange();
+        var roomAbove = -Node.FromCanvas(tray.ToCanvas(tray.Bounds.Max)).Y;
+        Node.Height = isShown ? Math.Min(roomAbove, _fullHeight) : _fullHeight;
+        View.GlideToEnd();
+    }
+
+    protected override void OnCreated() => _fullHeight = Node.Height;
+}
