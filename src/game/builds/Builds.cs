@@ -11,6 +11,9 @@ public static partial class Builds
         PictureStory,
         PictureDate,
         PictureCapsule,
+        PictureChat,
+        PictureLog,
+        PictureMessenger,
         Letters,
         Novel,
     ];

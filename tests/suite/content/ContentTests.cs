@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Riddlebox.Data;
 
 namespace Riddlebox.Tests;
 
@@ -34,6 +35,21 @@ public sealed class ContentTests
         Assert.Contains(fault, Assert.Single(faults));
     }
 
+    [Theory]
+    [InlineData(13, "status", "", "row 18 ends the episode on a wrong answer.")]
+    [InlineData(18, "status", "", "row 18 leads outside the script.")]
+    [InlineData(15, "status", "exit", "row 16 is never reached.")]
+    [InlineData(2, "status", null, "row 2 leaves the input off.")]
+    [InlineData(9, "correct", "1", "row 11 rewinds though no answer was wrong.")]
+    [InlineData(5, "illust", "lane-snapshot.png", "Movie/lane-snapshot is missing.")]
+    public void The_lint_follows_every_jump_of_a_script(int row, string key, string? value, string fault)
+    {
+        var faults = Lint(
+            Builds.PictureMessenger, document => document["dummy"]![0]!["section"]![row - 1]![key] = value);
+
+        Assert.Contains($"episode 0: {fault}", faults);
+    }
+
     private static List<string> Lint(Build build, Action<JsonNode>? spoil = null)
     {
         JsonNode? served = null;
@@ -46,6 +62,10 @@ public sealed class ContentTests
             },
         });
         game.WaitUntil(() => game.Game.LoadDone, "the document to be taken");
-        return [.. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources)];
+        return
+        [
+            .. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources),
+            .. ChatEpisodeLint.Faults(game.Get<RemoteDataManager>().GetRemoteData(), game.Scene.Resources),
+        ];
     }
 }

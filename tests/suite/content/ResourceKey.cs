@@ -13,6 +13,11 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
     public static IReadOnlyList<ResourceKey> All { get; } =
     [
         new("illust", "illust/item/") { When = record => record.ContainsKey("rarity") },
+        new("illust", "illust/line/")
+        {
+            When = record => record.ContainsKey("chara_id")
+                && record.GetPath().StartsWith("$.dummy", StringComparison.Ordinal),
+        },
         new("illust", "illust/stage/"),
         new("illust2", "illust/stage/"),
         new("question_image", "illust/question_image/") { When = record => record.ContainsKey("trigger") },

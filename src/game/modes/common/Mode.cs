@@ -80,7 +80,13 @@ public class Mode(string prefix)
     {
         GameManager.Instance.IsRetry = true;
         var target = RouteTo(PlayEntry.Retry);
-        LayerManager.Instance.PreInitialize(target);
+
+        // An episode is not set up afresh: the player finds it as it was left.
+        if (GameManager.Instance.CurrentSection != GameManager.EpisodeSection)
+        {
+            LayerManager.Instance.PreInitialize(target);
+        }
+
         LayerManager.Instance.ChangeLayer(target, RetriesWithHeader);
     }
 }

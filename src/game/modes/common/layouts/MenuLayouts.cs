@@ -78,10 +78,11 @@ public static class MenuLayouts
     }
 
     /// <summary>The button for a group of stages: a wide picture above its name.</summary>
-    public static Node GroupCard(string name, string title, string picture) => Card(name, 330).Holding(
-        Art("picture", picture, 650, 210).FromTop(125).Fitted(ImageFit.Cover, radius: 18),
-        Heading("title", title, Theme.Text).Sized(540, 64).Pinned(Anchor.BottomLeft, 30, 18).LeftAligned(),
-        Emblem("open", Icons.Forward, Theme.Amber, 62).At(Anchor.BottomRight, -56, 50));
+    public static Node GroupCard(string name, string title, string picture, float pictureHeight = 210) =>
+        Card(name, pictureHeight + 120).Holding(
+            Art("picture", picture, 650, pictureHeight).Pinned(Anchor.Top, y: -20).Fitted(ImageFit.Cover, radius: 18),
+            Heading("title", title, Theme.Text).Sized(540, 64).Pinned(Anchor.BottomLeft, 30, 18).LeftAligned(),
+            Emblem("open", Icons.Forward, Theme.Amber, 62).At(Anchor.BottomRight, -56, 50));
 
     /// <summary>The overlay of a typed opening.</summary>
     public static Node TypedOpening() => Veil("Opening", Theme.Ink).Holding(

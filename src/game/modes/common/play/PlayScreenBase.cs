@@ -47,9 +47,9 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
         UI.TurnPagesByFlick();
         GameTimer?.Initialize();
 
-        var entry = Game.IsRetry ? PlayEntry.Retry : Game.IsNext ? PlayEntry.Next : PlayEntry.Start;
+        // The flags outlast the presenting, so that a dialog which opens in it can tell a retry.
+        Present(Game.IsRetry ? PlayEntry.Retry : Game.IsNext ? PlayEntry.Next : PlayEntry.Start);
         Game.IsRetry = Game.IsNext = false;
-        Present(entry);
     }
 
     public abstract void ShowQuestion();

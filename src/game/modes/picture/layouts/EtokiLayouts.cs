@@ -41,8 +41,8 @@ public static class EtokiLayouts
     public static Node GroupList(params (string Title, string Picture)[] groups)
     {
         var list = ScrollList("ScrollView", spacing: 24, padding: 14);
-        list["Viewport/Content"].Holding(
-            groups.Select((group, index) => MenuLayouts.GroupCard($"GroupList_{index}", group.Title, group.Picture)));
+        list["Viewport/Content"].Holding(groups.Select((group, index) =>
+            MenuLayouts.GroupCard($"GroupList_{index}", group.Title, group.Picture, pictureHeight: 392)));
         return list;
     }
 
