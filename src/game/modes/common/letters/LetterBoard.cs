@@ -1,6 +1,6 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>The tiles under its node's "SelectWord", and a slot under "AnswerWord" for each letter of the answer.</summary>
+/// <summary>The tiles under "SelectWord", and a slot under "AnswerWord" for each letter of the answer.</summary>
 /// <param name="makeSlot">Makes a slot, which carries a <see cref="PlayWordController"/>.</param>
 /// <param name="slotStep">The distance from one slot to the next.</param>
 public sealed class LetterBoard(Func<Node> makeSlot, float slotStep) : Component
