@@ -85,11 +85,12 @@ public static class PlayLayouts
                     Plate("AnswerLayer", Theme.Teal.WithAlpha(0.45f), radius: 0).Hidden(),
                     Ring("marker", Theme.Paper, 104, 16).With(new PopIn()).Hidden().Holding(Ring("ring", Theme.Coral, 96, 8))));
 
+    /// <summary>The plate is high enough to cover the question of a letter board whole.</summary>
     private static Node TitleEffect() => Group(
         "TitleEffect",
-        Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(PictureLine - 140).Holding(
+        Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(PictureLine - 164).Holding(
             Eyebrow("Text", "", Theme.Text).Filling().Styled(label => label.FontSize = 32)),
-        Plate("Title", Theme.Ink.WithAlpha(0.92f), radius: 0).Sized(Scene.CanvasSize.X, 180).FromTop(PictureLine).Holding(
+        Plate("Title", Theme.Ink, radius: 0).Sized(Scene.CanvasSize.X, 226).FromTop(PictureLine).Holding(
             Words("txt_title", "", 60, Theme.Paper, bold: true).Filling(Theme.Margin)))
         .Blocking().With(new TitleEffect()).Hidden();
 }
