@@ -11,7 +11,7 @@ public sealed record PictureGame
     public static Func<IEnumerable<Node>> AnswersWithSolution => () =>
     [
         new EtokiNextLayer { IsResultLayer = true }.In(VerdictLayouts.Answer()),
-        new EtokiResultLayer().In(VerdictLayouts.Answer("Case closed", "Next case")),
+        new EtokiResultLayer { TitleText = "Case closed!" }.In(VerdictLayouts.Answer("The solution")),
     ];
 
     public Func<Node> Top { get; init; } = () => new EtokiTopLayer().In(MenuLayouts.Top("Look closely. Somebody is fibbing."));

@@ -53,7 +53,7 @@ public static class CapsuleLayouts
             Disc("disc", Theme.Amber, 72).FromTop(240, x: -282),
             Words("text_number", "", 36, Theme.Text, bold: true).Sized(64).FromTop(240, x: -282),
             Words("text_title", "", 48, Theme.Text, bold: true).Sized(630, 72).FromTop(788)),
-        ScrollText("explane", 620, 196, Theme.Pencil, size: 30).FromTop(936),
+        ScrollText("explane", 620, 196, Theme.Pencil, size: 30).FromTop(922),
         Footer(PrimaryButton("btn_next", "Continue")),
         Cover());
 
