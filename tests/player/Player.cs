@@ -45,6 +45,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The ids of the sounds played since the game was last started.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>Takes each step of the scene. A benchmark puts its own work around it.</summary>
+    public Action<Scene> Stepper { get; set; } = scene => scene.Step();
+
     public GameManager Game => Get<GameManager>();
 
     public Preferences Preferences => Scene.Preferences;
@@ -81,7 +84,7 @@ public sealed partial class Player : IDisposable
         }
 
         Clock.Advance(TimeSpan.FromSeconds(1.0 / Scene.StepsPerSecond));
-        Scene.Step();
+        Stepper(Scene);
         CheckLog();
         return this;
     }

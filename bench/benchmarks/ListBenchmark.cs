@@ -1,0 +1,68 @@
+using System.Text.Json.Nodes;
+using Riddlebox.Modes.PictureRiddles;
+
+namespace Riddlebox.Bench;
+
+/// <summary>Opens and scrolls the stage list, with every stage unlocked, for a short and a very long document.</summary>
+internal static class ListBenchmark
+{
+    private const int Sweeps = 8;
+    private const int NotchesPerSweep = 30;
+    private const float NotchSeconds = 0.05f;
+
+    /// <summary>Two medians that differ by less than this factor count as the same.</summary>
+    private const double Noise = 1.15;
+
+    public static IEnumerable<Figure> Run(VirtualDisplay display)
+    {
+        // The long list goes first, so that its opening finds nothing warmed up by the other.
+        var (opening, longScroll) = OpenAndScroll(display, stages: 1000);
+        var (_, shortScroll) = OpenAndScroll(display, stages: 6);
+        var typical = shortScroll.Select(frame => frame.Milliseconds).Median();
+        return
+        [
+            .. FrameBenchmark.Smoothness("Scrolling", [.. shortScroll, .. longScroll]),
+            new("1,000 stages, opening the list", opening.Sum(frame => frame.Milliseconds), 100, "ms"),
+            new("1,000 stages, typical frame of scrolling", longScroll.Select(frame => frame.Milliseconds).Median(),
+                typical * Noise, "ms", $"6 stages take {typical:0.0} ms"),
+        ];
+    }
+
+    private static (List<Frame> Opening, List<Frame> Scrolling) OpenAndScroll(VirtualDisplay display, int stages)
+    {
+        using var game = Player.Start(Builds.Picture, new Setup { EditDocument = document => Repeat(document, stages) });
+        for (var stage = 0; stage < stages; stage++)
+        {
+            game.Game.SetOpenedStage(stage, 0);
+        }
+
+        using var recorder = new FrameRecorder(game, display);
+        game.Wait(1);
+        var opening = recorder.Record(() => game.Tap("btn_list").WaitFor<EtokiStageSelectLayer>().Step());
+        game.Wait(1);
+        return (opening, recorder.Record(() => Scroll(game)));
+    }
+
+    /// <summary>Turns the wheel down and up again, briskly. A list that is at its end is turned back at once.</summary>
+    private static void Scroll(Player game)
+    {
+        var list = game["ScrollView"].Get<ScrollView>();
+        var direction = -1;
+        for (var notch = 0; notch < Sweeps * NotchesPerSweep; notch++)
+        {
+            direction = list.VerticalPosition switch { < 0.3f => 1, > 0.7f => -1, _ => direction };
+            game.Wheel(list.Node.Centre, direction).Wait(NotchSeconds);
+        }
+    }
+
+    private static void Repeat(JsonNode document, int stages)
+    {
+        var cases = document["data"]!.AsArray();
+        document["data"] = new JsonArray([.. Enumerable.Range(0, stages).Select(index =>
+        {
+            var stage = cases[index % cases.Count]!.DeepClone();
+            stage["stageId"] = index + 1;
+            return stage;
+        })]);
+    }
+}

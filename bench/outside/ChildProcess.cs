@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+
+namespace Riddlebox.Bench;
+
+/// <summary>A program with a window, watched from outside. It is killed when disposed.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TempFolder _data = new();
+    private readonly ConcurrentQueue<string> _shown = new();
+    private readonly Process _process;
+
+    private ChildProcess(VirtualDisplay display, string program, params string[] arguments)
+    {
+        var start = display.Command(Path.Combine(AppContext.BaseDirectory, program), arguments);
+        start.WorkingDirectory = _data.Path;
+        start.RedirectStandardError = true;
+
+        // This driver fetches the sound at the pace of a real device, and throws it away.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) => Note(line.Data ?? "");
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>The log's lines about the screens and dialogs that have been shown.</summary>
+    public IReadOnlyCollection<string> Shown => _shown;
+
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    public double ResidentMegabytes => Refreshed.WorkingSet64 / 1e6;
+
+    private Process Refreshed
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
+
+    /// <summary>The real program, at its very first start.</summary>
+    public static ChildProcess Game(VirtualDisplay display) => new(display, "riddlebox", "--data-dir", ".", "--verbose");
+
+    public static ChildProcess BareWindow(VirtualDisplay display) =>
+        new(display, "Riddlebox.Bench", Bench.BareWindow.Argument);
+
+    public static bool IsAboutShowing(string logLine) => logLine.Split(':')[0] is "screen" or "dialog";
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            if (clock.Elapsed > Patience || _process.HasExited)
+            {
+                throw new TimeoutException($"Waited in vain for {what}, after {_shown.LastOrDefault()}.");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _data.Dispose();
+    }
+
+    private void Note(string logLine)
+    {
+        if (IsAboutShowing(logLine))
+        {
+            _shown.Enqueue(logLine);
+        }
+    }
+}
