@@ -7,5 +7,5 @@ internal sealed record Figure(string What, double Value, double Goal, string Uni
     public bool IsMet => Value <= Goal;
 
     public override string ToString() =>
-        $"{(IsMet ? "met" : "MISSED"),-7}{What,-42}{Value,7:0.0} {Unit,-3} goal {Goal,6:0.#} {Unit,-3} {Note}".TrimEnd();
+        $"{(IsMet ? "met" : "MISSED"),-7}{What,-42}{Value,7:0.0} {Unit,-3} goal {Goal,6:0.#} {Unit,-3} {Note}";
 }

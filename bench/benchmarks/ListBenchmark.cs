@@ -3,11 +3,10 @@ using Riddlebox.Modes.PictureRiddles;
 
 namespace Riddlebox.Bench;
 
-/// <summary>Opens and scrolls the stage list, with every stage unlocked, for a short and a very long document.</summary>
+/// <summary>Opens and scrolls a short stage list and a very long one, with every stage unlocked.</summary>
 internal static class ListBenchmark
 {
-    private const int Sweeps = 8;
-    private const int NotchesPerSweep = 30;
+    private const int Notches = 240;
     private const float NotchSeconds = 0.05f;
 
     /// <summary>Two medians that differ by less than this factor count as the same.</summary>
@@ -30,7 +29,8 @@ internal static class ListBenchmark
 
     private static (List<Frame> Opening, List<Frame> Scrolling) OpenAndScroll(VirtualDisplay display, int stages)
     {
-        using var game = Player.Start(Builds.Picture, new Setup { EditDocument = document => Repeat(document, stages) });
+        var setup = new Setup { EditDocument = document => Repeat(document, stages) };
+        using var game = Player.Start(Builds.Picture, setup);
         for (var stage = 0; stage < stages; stage++)
         {
             game.Game.SetOpenedStage(stage, 0);
@@ -43,12 +43,12 @@ internal static class ListBenchmark
         return (opening, recorder.Record(() => Scroll(game)));
     }
 
-    /// <summary>Turns the wheel down and up again, briskly. A list that is at its end is turned back at once.</summary>
+    /// <summary>Turns the wheel briskly, and the other way before the list reaches an end.</summary>
     private static void Scroll(Player game)
     {
         var list = game["ScrollView"].Get<ScrollView>();
         var direction = -1;
-        for (var notch = 0; notch < Sweeps * NotchesPerSweep; notch++)
+        for (var notch = 0; notch < Notches; notch++)
         {
             direction = list.VerticalPosition switch { < 0.3f => 1, > 0.7f => -1, _ => direction };
             game.Wheel(list.Node.Centre, direction).Wait(NotchSeconds);

@@ -21,7 +21,7 @@ internal static class StartBenchmark
         yield return new("Start to finished top screen", runs.Select(run => run.Game.Last).Median(), 1000, "ms");
     }
 
-    /// <summary>The milliseconds from the start of a program to its first pixels, and to the last that change.</summary>
+    /// <summary>The milliseconds from a program's start to its first pixels, and to the last that change.</summary>
     private static (double First, double Last) Watch(VirtualDisplay display, Func<VirtualDisplay, ChildProcess> start)
     {
         display.Wipe();

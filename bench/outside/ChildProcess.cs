@@ -41,7 +41,8 @@ internal sealed class ChildProcess : IDisposable
     }
 
     /// <summary>The real program, at its very first start.</summary>
-    public static ChildProcess Game(VirtualDisplay display) => new(display, "riddlebox", "--data-dir", ".", "--verbose");
+    public static ChildProcess Game(VirtualDisplay display) =>
+        new(display, "riddlebox", "--data-dir", ".", "--verbose");
 
     public static ChildProcess BareWindow(VirtualDisplay display) =>
         new(display, "Riddlebox.Bench", Bench.BareWindow.Argument);

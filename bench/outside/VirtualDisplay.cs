@@ -42,7 +42,7 @@ internal sealed class VirtualDisplay : IDisposable
     private static IEnumerable<int> Probes =>
         Enumerable.Range(0, Width * Height / Sparseness).Select(index => index * Sparseness * sizeof(int));
 
-    /// <summary>Makes the fingerprint blank. The windows are not told, so it stays so until one of them draws.</summary>
+    /// <summary>Makes the fingerprint blank. No window is told, so it stays so until one draws.</summary>
     public void Wipe()
     {
         foreach (var offset in Probes)
@@ -54,7 +54,7 @@ internal sealed class VirtualDisplay : IDisposable
     public ProcessStartInfo Command(string program, params string[] arguments) =>
         new(program, arguments) { Environment = { ["DISPLAY"] = _name, ["SDL_VIDEO_DRIVER"] = "x11" } };
 
-    /// <summary>Has this process open its windows here. Native code does not see what .NET puts in the environment.</summary>
+    /// <summary>Has this process open its windows here. SDL would not see a variable that .NET sets.</summary>
     public void UseInThisProcess() => SDL3.SDL_setenv_unsafe("DISPLAY", _name, overwrite: 1);
 
     /// <summary>Clicks a canvas point of the window.</summary>

@@ -4,7 +4,7 @@ namespace Riddlebox.Bench;
 
 internal static class Playthrough
 {
-    /// <summary>The buttons that lead on. Those of prompts and dialogs come first, since they cover the others.</summary>
+    /// <summary>The buttons that lead on. Those of prompts and dialogs come first: they cover the others.</summary>
     private static readonly string[] WaysOn = ["btn_later", "btn_close", "btn_next", "btn_start", "Content/0/Button"];
 
     /// <summary>Solves every section of the picture game, and stops on the list that follows the last.</summary>
