@@ -44,6 +44,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([false, true, true, true, false, false], flags.Select(flag => flag == SKColors.Red));
     }
 
+    [Fact]
+    public void A_lazy_column_has_its_rows_where_a_whole_one_has_them_but_only_near_the_view()
+    {
+        const int Count = 200;
+        var whole = List(new Column(10, padding: 5));
+        var lazy = List(new LazyColumn(10, padding: 5));
+        whole.Content.Holding(Enumerable.Range(0, Count).Select(Row));
+        lazy.Content.Get<LazyColumn>().Show(Count, Row);
+
+        foreach (var position in new[] { 1, 0.5f, 0.51f, 0 })
+        {
+            whole.VerticalPosition = lazy.VerticalPosition = position;
+            Game.Step();
+
+            Assert.Subset(Rows(lazy).ToHashSet(), Rows(whole).Where(row => Math.Abs(row.Y) < 400).ToHashSet());
+            Assert.Equal(Rows(lazy).OrderByDescending(row => row.Y), Rows(lazy));
+            Assert.InRange(lazy.Content.Children.Count, 6, 20);
+        }
+
+        static Node Row(int place) => Square(Red).Named($"{place}");
+
+        static IEnumerable<(string Name, float Y)> Rows(ScrollView list) =>
+            list.Content.Children.Select(row => (row.Name, row.Centre.Y));
+
+        ScrollView List(Component column) => Game
+            .Add(ScrollView.Around("list", new Node("rows").With(column), Color.Clear).Sized(600)).Get<ScrollView>();
+    }
+
     [Theory]
     [InlineData(300, 1000)]
     [InlineData(1000, 534)]

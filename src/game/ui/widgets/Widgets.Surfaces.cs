@@ -46,7 +46,11 @@ public static partial class Widgets
 
     /// <summary>A scrolling column across the canvas; rows are added to its "Viewport/Content".</summary>
     public static Node ScrollList(string name, float spacing, float padding = 0) =>
-        ScrollView.Around(name, new Node("Content").With(new Column(spacing, padding)), Theme.Muted.WithAlpha(0.6f));
+        ScrollList(name, new Column(spacing, padding));
+
+    /// <param name="column">Lays the rows out.</param>
+    public static Node ScrollList(string name, Component column) =>
+        ScrollView.Around(name, new Node("Content").With(column), Theme.Muted.WithAlpha(0.6f));
 
     /// <summary>A track with a fill, which its <see cref="Slider"/> sets.</summary>
     public static Node Bar(string name, Color color, float width, float height = 20) =>

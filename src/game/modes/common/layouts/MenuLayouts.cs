@@ -42,7 +42,7 @@ public static class MenuLayouts
     ];
 
     public static Node StageList(StageRows? rows = null) =>
-        ScrollList("ScrollView", spacing: 18, padding: 14).With(rows ?? new StageRows(() => StageRow()));
+        ScrollList("ScrollView", new LazyColumn(spacing: 18, padding: 14)).With(rows ?? new StageRows(() => StageRow()));
 
     /// <summary>"6/18", followed by what is counted.</summary>
     public static Node SectionCounter(string unit) => new Node("counter").Holding(

@@ -38,31 +38,27 @@ public sealed class StageRows(Func<Node> listitem) : Component
         return record.status = record.status == StageStatus.None ? StageStatus.Lock : record.status;
     }
 
+    /// <summary>The row of a stage that is in view.</summary>
     public Node RowOf(int stage) => Content[$"{stage}"];
 
     public void Show(IEnumerable<int> stages, Func<int, StageStatus> statusOf)
     {
         if (!_stages.SequenceEqual(stages))
         {
-            CreateList([.. stages]);
+            Node.ScrollToTop();
+            _stages = [.. stages];
         }
 
-        foreach (var (place, stage) in _stages.Index())
-        {
-            Fill(Content.Children[place]["Button"], GameManager.Instance.Stages[stage], statusOf(stage), place);
-        }
+        var statuses = _stages.ConvertAll(stage => statusOf(stage));
+        Content.Get<LazyColumn>().Show(_stages.Count, place => MakeRow(_stages[place], statuses[place], place));
     }
 
-    private void CreateList(List<int> stages)
+    private Node MakeRow(int stage, StageStatus status, int place)
     {
-        _stages = stages;
-        Content.DestroyChildren();
-        foreach (var stage in stages)
-        {
-            Content.Add(listitem().Named($"{stage}"))["Button"].OnClick(() => Picked?.Invoke(stage));
-        }
-
-        Node.ScrollToTop();
+        var row = listitem().Named($"{stage}");
+        row["Button"].OnClick(() => Picked?.Invoke(stage));
+        Fill(row["Button"], GameManager.Instance.Stages[stage], status, place);
+        return row;
     }
 
     private void Fill(Node row, StageData stage, StageStatus status, int place)
