@@ -26,8 +26,11 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path];
-        _server = Process.Start(
-            new ProcessStartInfo("Xvfb", [.. options, "-noreset", "-nocursor"]) { RedirectStandardOutput = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, "-noreset", "-nocursor"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         _name = $":{_server.StandardOutput.ReadLine()}";
 
         // The pixels follow a header, at the end of the file.

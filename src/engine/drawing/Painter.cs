@@ -17,9 +17,6 @@ internal sealed class Painter(SKCanvas canvas, RasterCache rasters) : IDisposabl
     /// <summary>The frame waits for pictures that are still loading, instead of leaving them out.</summary>
     public bool WaitsForPictures { get; init; }
 
-    /// <summary>The pictures that were left out.</summary>
-    public List<Task> Loading { get; } = [];
-
     /// <summary>The opacity that the node being drawn has from itself and its ancestors.</summary>
     public float Opacity { get; set; } = 1;
 

@@ -6,12 +6,11 @@ namespace Riddlebox.Engine;
 internal sealed class Renderer : IDisposable
 {
     private readonly RasterCache _rasters = new();
-    private List<Task> _loading = [];
 
     /// <summary>Whether a picture that the last frame had to leave out can be drawn by now.</summary>
-    public bool TakeArrivedPictures() => _loading.RemoveAll(static picture => picture.IsCompleted) > 0;
+    public bool TakeArrivedPictures() => _rasters.TakeArrivals();
 
-    public bool IsLoading => _loading.Count > 0;
+    public bool IsLoading => _rasters.IsPainting;
 
     /// <summary>Draws the tree as large as fits and centred, on black.</summary>
     public void Draw(Node root, SKCanvas canvas, int width, int height, bool waitForPictures)
@@ -25,7 +24,6 @@ internal sealed class Renderer : IDisposable
 
         using var painter = new Painter(canvas, _rasters) { WaitsForPictures = waitForPictures };
         Draw(root, painter, opacity: 1);
-        _loading = painter.Loading;
         canvas.Restore();
         _rasters.EndFrame();
     }

@@ -24,7 +24,7 @@ public static class SceneDrawing
         var (width, height) = ((int)(Scene.CanvasSize.X * scale), (int)(Scene.CanvasSize.Y * scale));
         using var surface = Surfaces.Create(width, height);
         scene.Renderer.Draw(scene.Root, surface.Canvas, width, height, waitForPictures: true);
-        scene.NeedsRedraw = true;
-        return surface.ToPng();
+        using var image = surface.Snapshot();
+        return image.ToPng();
     }
 }

@@ -10,9 +10,8 @@ internal static class Surfaces
 
     public static SKSurface Create(int width, int height) => SKSurface.Create(Format(width, height));
 
-    public static byte[] ToPng(this SKSurface surface)
+    public static byte[] ToPng(this SKImage image)
     {
-        using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
     }

@@ -29,6 +29,9 @@ internal sealed class BitmapPicture(SKImage image) : CachedPicture(new Vector2(i
         return new BitmapPicture(SKImage.FromBitmap(bitmap));
     }
 
-    public override void Paint(SKCanvas canvas) =>
+    protected override bool TryPaint(SKCanvas canvas)
+    {
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return true;
+    }
 }

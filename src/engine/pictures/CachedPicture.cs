@@ -15,26 +15,23 @@ internal abstract class CachedPicture(Vector2 size) : Picture(size)
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Paints the picture at its native size.</summary>
-    public abstract void Paint(SKCanvas canvas);
-
-    public SKSurface Rasterise(SKSizeI pixels)
+    /// <summary>The picture as pixels, or null if it is undecodable. Slow, and safe on any thread.</summary>
+    public SKImage? Rasterise(SKSizeI pixels)
     {
-        var surface = Surfaces.Create(pixels.Width, pixels.Height);
+        using var surface = Surfaces.Create(pixels.Width, pixels.Height);
         surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
-        Paint(surface.Canvas);
-        return surface;
+        return TryPaint(surface.Canvas) ? surface.Snapshot() : null;
     }
 
     internal override void Draw(Painter painter, SKRect place, Color tint, float blur)
     {
-        if (!IsReadyFor(painter))
+        var matrix = painter.Canvas.TotalMatrix;
+        var size = RasterSize(place, matrix, painter.PixelScale, blur);
+        if (painter.Rasters.Get(this, size, painter.WaitsForPictures) is not { } raster)
         {
             return;
         }
 
-        var matrix = painter.Canvas.TotalMatrix;
-        var raster = painter.Rasters.Get(this, RasterSize(place, matrix, painter.PixelScale, blur));
         var paint = painter.Brush(tint);
         using var tinting = tint.WithAlpha(1) == Color.White
             ? null
@@ -56,7 +53,8 @@ internal abstract class CachedPicture(Vector2 size) : Picture(size)
         }
     }
 
-    protected virtual bool IsReadyFor(Painter painter) => true;
+    /// <summary>Paints the picture at its native size, and tells whether it could.</summary>
+    protected abstract bool TryPaint(SKCanvas canvas);
 
     // Sizes go in coarse steps, so that an animation gets by with a few rasters instead of one per frame.
     private static SKSizeI RasterSize(SKRect place, SKMatrix matrix, float pixelScale, float blur)

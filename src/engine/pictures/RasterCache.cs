@@ -2,27 +2,63 @@ using SkiaSharp;
 
 namespace Riddlebox.Engine;
 
-/// <summary>Pictures as pixels, at the sizes lately drawn. The one unused for longest is dropped first.</summary>
+/// <summary>
+/// Pictures as pixels, at the sizes lately drawn. They are painted off the main thread, so that no frame waits for
+/// one. The raster unused for longest is dropped first.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 16 * 1024 * 1024;
+    private const long BudgetBytes = 12 * 1024 * 1024;
 
-    private readonly OrderedDictionary<(CachedPicture, SKSizeI), SKImage> _rasters = [];
+    private readonly OrderedDictionary<(CachedPicture Picture, SKSizeI Size), SKImage> _rasters = [];
+    private readonly Dictionary<CachedPicture, Task<SKImage?>> _painting = [];
+    private readonly HashSet<CachedPicture> _undecodable = [];
     private readonly HashSet<SKImage> _usedInFrame = [];
     private long _bytes;
 
-    public SKImage Get(CachedPicture picture, SKSizeI size)
+    /// <summary>Whether a raster that was asked for is still to come.</summary>
+    public bool IsPainting => _painting.Count > 0;
+
+    /// <summary>The picture at that size. Until that has been painted: at the nearest size there is, or null.</summary>
+    /// <param name="waits">Paints it here and now instead.</param>
+    public SKImage? Get(CachedPicture picture, SKSizeI size, bool waits)
     {
-        if (!_rasters.Remove((picture, size), out var raster))
+        if (!_rasters.ContainsKey((picture, size)) && !_undecodable.Contains(picture))
         {
-            using var surface = picture.Rasterise(size);
-            raster = surface.Snapshot();
-            _bytes += raster.Info.BytesSize;
+            if (waits)
+            {
+                Keep(picture, picture.Rasterise(size));
+            }
+            else if (!_painting.ContainsKey(picture))
+            {
+                _painting[picture] = Task.Run(() => picture.Rasterise(size));
+            }
         }
 
-        _rasters.Add((picture, size), raster);
-        _usedInFrame.Add(raster);
+        var key = (picture, _rasters.ContainsKey((picture, size)) ? size : NearestSize(picture, size));
+        if (_rasters.Remove(key, out var raster))
+        {
+            _rasters.Add(key, raster);
+            _usedInFrame.Add(raster);
+        }
+
         return raster;
+    }
+
+    /// <summary>Takes in the rasters that have been finished, and tells whether there were any.</summary>
+    public bool TakeArrivals()
+    {
+        var before = _painting.Count;
+        foreach (var (picture, painting) in _painting)
+        {
+            if (painting.IsCompleted)
+            {
+                _painting.Remove(picture);
+                Keep(picture, painting.Result);
+            }
+        }
+
+        return _painting.Count < before;
     }
 
     /// <summary>
@@ -43,6 +79,31 @@ internal sealed class RasterCache : IDisposable
         while (_rasters.Count > 0)
         {
             DropOldest();
+        }
+    }
+
+    private SKSizeI NearestSize(CachedPicture picture, SKSizeI size) => _rasters.Keys
+        .Where(key => key.Picture == picture)
+        .Select(key => key.Size)
+        .OrderBy(other => Math.Abs(other.Width - size.Width))
+        .FirstOrDefault();
+
+    private void Keep(CachedPicture picture, SKImage? raster)
+    {
+        if (raster is null)
+        {
+            if (_undecodable.Add(picture))
+            {
+                Log.Warning($"The picture \"{picture.Name}\" cannot be decoded.");
+            }
+        }
+        else if (_rasters.TryAdd((picture, raster.Info.Size), raster))
+        {
+            _bytes += raster.Info.BytesSize;
+        }
+        else
+        {
+            raster.Dispose();
         }
     }
 

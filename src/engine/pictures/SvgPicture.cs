@@ -5,19 +5,13 @@ using Svg.Skia;
 
 namespace Riddlebox.Engine;
 
-/// <summary>
-/// A bundled SVG file. Its size is known at once; the drawing is parsed off the main thread when first needed.
-/// </summary>
+/// <summary>A bundled SVG file. Its size is known at once; the drawing is parsed when it is first painted.</summary>
 internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPicture(size)
 {
     /// <summary>The parser keeps tables that all its documents share.</summary>
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<Task<SKSvg?>> _parsed = new(() => Task.Run(() => Parse(file)));
-    private bool _hasWarned;
-
-    /// <summary>Waits for the parser, and tells whether it understood the file.</summary>
-    public bool IsValid => _parsed.Value.Result?.Picture is not null;
+    private readonly Lazy<SKPicture?> _drawing = new(() => Parse(file));
 
     public static SvgPicture? TryOpen(string file)
     {
@@ -27,38 +21,25 @@ internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPict
             : null;
     }
 
-    public override void Paint(SKCanvas canvas)
+    protected override bool TryPaint(SKCanvas canvas)
     {
-        if (_parsed.Value.Result?.Picture is { } drawing)
+        if (_drawing.Value is not { } drawing)
         {
-            canvas.DrawPicture(drawing);
-        }
-    }
-
-    protected override bool IsReadyFor(Painter painter)
-    {
-        if (!_parsed.Value.IsCompleted && !painter.WaitsForPictures)
-        {
-            painter.Loading.Add(_parsed.Value);
             return false;
         }
 
-        if (!IsValid && !_hasWarned)
-        {
-            _hasWarned = true;
-            Log.Warning($"The picture \"{Name}\" cannot be decoded.");
-        }
-
-        return IsValid;
+        canvas.DrawPicture(drawing);
+        return true;
     }
 
-    private static SKSvg? Parse(string file)
+    private static SKPicture? Parse(string file)
     {
         lock (Parser)
         {
             try
             {
-                return SKSvg.CreateFromSvg(SvgLinker.Link(file));
+                // The document is many times larger than its drawing. It is let go undisposed, since it owns that.
+                return SKSvg.CreateFromSvg(SvgLinker.Link(file)).Picture;
             }
             catch (Exception)
             {

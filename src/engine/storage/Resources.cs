@@ -46,14 +46,13 @@ public sealed class Resources(string folder)
     /// <summary>A picture as a PNG file of its native size, or null. Slow, and safe on any thread.</summary>
     public byte[]? RenderPng(string path)
     {
-        if (Locate(path, PictureExtensions) is not { } file || OpenPicture(file) is not { IsEmpty: false } picture
-            || picture is SvgPicture { IsValid: false })
+        if (Locate(path, PictureExtensions) is not { } file || OpenPicture(file) is not { IsEmpty: false } picture)
         {
             return null;
         }
 
-        using var surface = picture.Rasterise(new SKSizeI((int)picture.Size.X, (int)picture.Size.Y));
-        return surface.ToPng();
+        using var raster = picture.Rasterise(new SKSizeI((int)picture.Size.X, (int)picture.Size.Y));
+        return raster?.ToPng();
     }
 
     internal SoundClip Sound(string path)

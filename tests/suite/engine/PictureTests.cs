@@ -56,24 +56,33 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
-    public void A_drawing_that_was_not_ready_for_a_frame_asks_for_another()
+    public void A_drawing_comes_in_a_later_frame_and_stays_in_view_while_it_is_painted_at_a_new_size()
     {
         Game.WriteContent("flag.svg", Flag);
-        Show("flag");
+        var image = Show("flag");
         Game.Step();
         using var window = new SKBitmap(750, 1334);
         using var canvas = new SKCanvas(window);
 
-        while (!Scene.Draw(canvas, window.Width, window.Height))
+        Assert.Equal((false, SKColors.Black), Draw());
+        Assert.Equal((true, SKColors.Blue), DrawWhenAsked());
+
+        image.Node.Size *= 2;
+        Assert.Equal((false, SKColors.Blue), Draw());
+        Assert.Equal((true, SKColors.Blue), DrawWhenAsked());
+
+        (bool IsComplete, SKColor Color) Draw() =>
+            (Scene.Draw(canvas, window.Width, window.Height), window.GetPixel(425, 667));
+
+        (bool IsComplete, SKColor Color) DrawWhenAsked()
         {
             Game.Await(() =>
             {
                 Game.Step();
                 return Scene.NeedsRedraw;
             });
+            return Draw();
         }
-
-        Assert.Equal(SKColors.Blue, window.GetPixel(425, 667));
     }
 
     [Theory]
