@@ -13,10 +13,12 @@ public static class MessengerLayout
             Verdict("Clear", Icons.Check, "ui/wren-happy", "Well spotted!", "Read on"),
             Verdict("Miss", Icons.Retry, "ui/wren-puzzled", "Not quite", "Think again"));
 
-    /// <summary>The button is the popup's own child, laid over the foot of the sheet.</summary>
     private static Node Verdict(string name, Picture icon, string art, string title, string button) =>
-        ChatLayouts.Popup(
+        EpisodePanel.Sheet(
             name,
-            Dialog(icon, height: 700, DialogTitle(title), Art("wren", art, 340, 340).FromTop(340)),
-            PrimaryButton("btn_next", button).At(0, -250));
+            icon,
+            height: 700,
+            DialogTitle(title),
+            Art("wren", art, 340, 340).FromTop(340),
+            DialogFooter(PrimaryButton("btn_next", button)));
 }
