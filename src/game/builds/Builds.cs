@@ -16,5 +16,7 @@ public static partial class Builds
         PictureMessenger,
         Letters,
         Novel,
+        Classic,
+        ClassicTimed,
     ];
 }

@@ -8,8 +8,6 @@ public sealed class TrapTests
     private const string Rectangle = "RectangleAd";
     private const string Close = "Trap(Clone)/btn_close";
 
-    private static readonly Setup PangleChatter = new() { Expected = ["OnExpressAdLoad", "express "] };
-
     [Theory]
     [InlineData(TrapAdvertisment.RECTANGLE, 1, "--T--T")]
     [InlineData(TrapAdvertisment.RECTANGLE, 0, "------")]
@@ -47,7 +45,7 @@ public sealed class TrapTests
         string weight, string line)
     {
         var status = $""" "trap_time": 2, "{weight}": 100, "rectangle_on": 1, "admob_ratio_2": 100 """;
-        using var game = AdGame.Start(status, AdGame.AllFormats with { UsePangleMode = true }, setup: PangleChatter);
+        using var game = AdGame.Start(status, AdGame.AllFormats with { UsePangleMode = true });
         game.WaitForAds().Ads.ShowRectangle();
 
         game.Ads.ShowTrapRectangle();
@@ -100,7 +98,7 @@ public sealed class TrapTests
     public void A_Pangle_banner_outlasts_failed_reloads_until_it_is_disliked()
     {
         var ads = AdGame.AllFormats with { UsePangleMode = true };
-        using var game = AdGame.Start(""" "trap_pangle_ratio": 100 """, ads, setup: PangleChatter).WaitForAds();
+        using var game = AdGame.Start(""" "trap_pangle_ratio": 100 """, ads).WaitForAds();
         game.Expect("onExpressAdError: no fill").Expect("mExpressBannerAd == nul");
         game.Get<PangleStandIn>().LoadError = "no fill";
 

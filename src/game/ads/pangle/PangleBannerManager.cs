@@ -40,27 +40,27 @@ public abstract class PangleBannerManager<T>(IPangleSdk sdk, string placementId,
         _shown = null;
     }
 
-    public void OnInteraction(PangleInteraction interaction) => Log.Error($"express {interaction},type:{BannerKind}");
+    public void OnInteraction(PangleInteraction interaction) => Log.Info($"express {interaction},type:{BannerKind}");
 
     public void OnDislikeSelected(string reason)
     {
-        Log.Error($"express dislike OnSelected:{reason}");
+        Log.Info($"express dislike OnSelected:{reason}");
         _shown?.Destroy();
         _loaded = _loaded == _shown ? null : _loaded;
         _shown = null;
     }
 
-    public void OnDislikeCancelled() => Log.Error("express dislike OnCancel");
+    public void OnDislikeCancelled() => Log.Info("express dislike OnCancel");
 
-    public void OnDislikeRefused() => Log.Error("express dislike OnRefuse");
+    public void OnDislikeRefused() => Log.Info("express dislike OnRefuse");
 
     private void OnLoaded(IReadOnlyList<IPangleBanner> banners)
     {
-        Log.Error($"{name} OnExpressAdLoad");
+        Log.Info($"{name} OnExpressAdLoad");
         if (banners is [var first, ..])
         {
             _loaded = first;
-            Log.Error($"{name} OnExpressAdLoad case {BannerKind}");
+            Log.Info($"{name} OnExpressAdLoad case {BannerKind}");
         }
     }
 }

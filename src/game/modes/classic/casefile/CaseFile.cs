@@ -1,6 +1,6 @@
 namespace Riddlebox.Modes.Classic;
 
-/// <summary>What is known about a stage so far. Nothing in it gives away a question that is still to be solved.</summary>
+/// <summary>What is known about a stage so far. Nothing in it gives an open question away.</summary>
 /// <param name="solved">How many of its sections have been solved.</param>
 public sealed class CaseFile(StageData stage, int solved)
 {

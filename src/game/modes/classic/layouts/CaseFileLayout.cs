@@ -47,6 +47,7 @@ public static class CaseFileLayout
         var whole = page.Picture.Size * Math.Min(fit.X, fit.Y);
         var (shown, shift) = (whole * page.Detail.Size, whole * (Anchor.Centre - page.Detail.Centre));
         return new Node("window").Sized(shown.X, shown.Y).FromTop(PictureTop + (room.Y / 2)).Clipped(20).Holding(
-            new Node("picture").Sized(whole.X, whole.Y).At(shift.X, shift.Y).With(new Image { Picture = page.Picture }));
+            new Node("picture").Sized(whole.X, whole.Y).At(shift.X, shift.Y)
+                .With(new Image { Picture = page.Picture }));
     }
 }

@@ -10,6 +10,9 @@ public abstract class ScoreScreenBase(Mode mode) : ModeScreenBase(mode)
     /// <summary>The sections solved at the first try are counted, and no star lights.</summary>
     public bool UseScore { get; init; }
 
+    /// <summary>Where the next stage begins: by default without the episodes that some modes put before it.</summary>
+    protected virtual string PlayTarget => Mode.Play;
+
     public override void Create() => SetPointerClick("btn_next", OnPointerClickBtnNext);
 
     public override void Initialize()
@@ -38,10 +41,9 @@ public abstract class ScoreScreenBase(Mode mode) : ModeScreenBase(mode)
 
     protected virtual void ShowScore(int score) => Node["stars"].Get<Stars>().ScoreAnimation(score);
 
-    /// <summary>Goes straight to the play screen, without the episodes that some modes put before a stage.</summary>
     private void OnPointerClickBtnNext()
     {
         (Game.IsNext, Game.IsRetry) = (true, false);
-        Layers.ChangeLayer(Game.IsPastLastStage ? Mode.List : Mode.Play);
+        Layers.ChangeLayer(Game.IsPastLastStage ? Mode.List : PlayTarget);
     }
 }

@@ -5,9 +5,11 @@ public sealed class HintPicture : Component
 {
     public static void Show(Picture picture)
     {
-        Scene.Current.Find<HintPicture>()?.Node.Destroy();
+        Dismiss();
         var overlay = LayerManager.Instance.Current!.AddOverlay(new HintPicture().In(HintLayouts.PictureOverlay()));
         overlay["hintimage"].Picture = picture;
         overlay["btn_close"].OnClick(overlay.Destroy);
     }
+
+    public static void Dismiss() => Scene.Current.Find<HintPicture>()?.Node.Destroy();
 }

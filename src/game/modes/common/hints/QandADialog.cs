@@ -21,8 +21,8 @@ public sealed class QandADialog : DialogBase
 
     public override void Create()
     {
-        SetPointerClick("btn_yes", () => ShowCushion(Node["btn_yes"].Text));
-        SetPointerClick("btn_no", () => ShowCushion(Node["btn_no"].Text));
+        SetPointerClick("btn_yes", OnPointerClickBtnYes);
+        SetPointerClick("btn_no", OnPointerClickBtnNo);
         SetPointerClick("btn_next", SetQuestion);
         SetPointerClick("btn_close", OnPointerBtnClose);
     }
@@ -63,6 +63,10 @@ public sealed class QandADialog : DialogBase
         Node["btn_no"].Text = row.no;
         Node["count"].Text = $"{++_questNum}/{Status.QuestionNum}";
     }
+
+    private void OnPointerClickBtnYes() => ShowCushion(Node["btn_yes"].Text);
+
+    private void OnPointerClickBtnNo() => ShowCushion(Node["btn_no"].Text);
 
     private void ShowCushion(string answer)
     {

@@ -31,7 +31,11 @@ public static class MenuLayouts
         ToolbarTitle("title", title).Sized(310, 60),
         (counter ?? SectionCounter("clues found")).FromTop(100),
         (scrollView ?? StageList()).Filling(0, ListTop, 0, Theme.BannerHeight),
-        Photo("SelectImage", 345, 400, ImageFit.Cover, radius: 14).With(new SelectionZoom()).Hidden());
+        SelectImage());
+
+    /// <summary>The picture that a picked stage grows into.</summary>
+    public static Node SelectImage() =>
+        Photo("SelectImage", 345, 400, ImageFit.Cover, radius: 14).With(new SelectionZoom()).Hidden();
 
     /// <summary>The back and settings buttons, and a help button if it is given a symbol.</summary>
     public static IEnumerable<Node?> Toolbar(Picture? help = null) =>

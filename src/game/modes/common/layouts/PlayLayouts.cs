@@ -22,7 +22,7 @@ public static class PlayLayouts
         letters ?? LetterLayouts.Board(() => new PlayWordController()),
         QuestionButton(),
         HintBesideQuestion(hasBadge),
-        Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(PictureLine + (PictureHeight / 2) - 8).With(new PopIn()).Hidden(),
+        Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(PictureLine + (PictureHeight / 2) - 40).With(new PopIn()).Hidden(),
         TitleEffect());
 
     /// <summary>The stage's title between a back and a settings button.</summary>

@@ -37,7 +37,8 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
         || (stage == Game.LastCompletedStage && section < Game.LastCompletedSection);
 
     /// <summary>The first unplayed section. The last one is never chosen: the stage then starts over.</summary>
-    protected int ResumeSection(int stage) => Enumerable.Range(0, Math.Max(Game.Stages[stage].Section.Count - 1, 0))
+    protected virtual int ResumeSection(int stage) => Enumerable
+        .Range(0, Math.Max(Game.Stages[stage].Section.Count - 1, 0))
         .FirstOrDefault(section => !WasPlayed(stage, section));
 
     protected virtual bool OffersRestart(int stage) => UseRestartDialog && Game.IsTutorialPlayed();

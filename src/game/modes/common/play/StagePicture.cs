@@ -53,6 +53,9 @@ public sealed class StagePicture : Component
 
     public void Mark(Vector2 point)
     {
+        // A picture hint would hide the marker.
+        HintPicture.Dismiss();
+
         // Showing it anew makes it spring up again.
         Marker.IsActive = false;
         Marker.Position = Image.Node.FromCanvas(point);

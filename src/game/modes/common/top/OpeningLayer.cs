@@ -25,6 +25,9 @@ public sealed class OpeningLayer : Component
 
     public Ease EaseType { get; init; } = Ease.Flash;
 
+    /// <summary>Runs when the player has tapped the typed text away.</summary>
+    public Action? Closed { get; set; }
+
     public void Play(IsOpening kind)
     {
         if (kind == IsOpening.Playtap)
@@ -53,6 +56,7 @@ public sealed class OpeningLayer : Component
         else
         {
             Node.Destroy();
+            Closed?.Invoke();
         }
     }
 

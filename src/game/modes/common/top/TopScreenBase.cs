@@ -8,7 +8,10 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
     /// <summary>Makes the opening overlay, which carries an <see cref="Common.OpeningLayer"/>.</summary>
     public Func<Node>? OpeningLayer { get; init; }
 
-    /// <summary>The start button shows the opening, and play begins only at its next tap.</summary>
+    /// <summary>Play begins when the start button's opening is closed, and not only at the button's next tap.</summary>
+    protected virtual bool OpeningLeadsIntoPlay => false;
+
+    /// <summary>The start button shows the opening first.</summary>
     protected virtual bool IsOpeningDue => IsOpening == IsOpening.Playtap && Game.IsFirstOpen;
 
     public override void Create()
@@ -29,7 +32,7 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
         AdvertisingManager.Instance.ShowBanner();
         if (IsOpening == IsOpening.Startup)
         {
-            WaitLoadMethod(ShowOpening);
+            WaitLoadMethod(() => ShowOpening());
         }
     }
 
@@ -60,7 +63,7 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
         Log.Info("Data Check");
         if (IsOpeningDue)
         {
-            ShowOpening();
+            ShowOpening(OpeningLeadsIntoPlay ? StartPlay : null);
         }
         else
         {
@@ -88,12 +91,14 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
 
     private void OnPointerBtnOpening() => ShowOpening();
 
-    private void ShowOpening()
+    private void ShowOpening(Action? closed = null)
     {
         Game.IsFirstOpen = false;
         if (OpeningLayer is not null)
         {
-            AddOverlay(OpeningLayer()).Get<OpeningLayer>().Play(IsOpening);
+            var opening = AddOverlay(OpeningLayer()).Get<OpeningLayer>();
+            opening.Closed = closed;
+            opening.Play(IsOpening);
         }
     }
 }

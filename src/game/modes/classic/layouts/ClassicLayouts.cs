@@ -1,0 +1,93 @@
+namespace Riddlebox.Modes.Classic;
+
+/// <summary>What only the classic riddles show.</summary>
+public static class ClassicLayouts
+{
+    private const float ListFooterHeight = 200;
+    private const float ListFooterLine = 1136;
+
+    /// <summary>The list for a build with the header bar: the class gauge and the help lie below it.</summary>
+    public static Node List()
+    {
+        var page = MenuLayouts.List();
+        page["ScrollView"].Height -= ListFooterHeight;
+        page["ScrollView"].Y += ListFooterHeight / 2;
+        page.Holding(
+            Plate("footer", Theme.Panel, radius: 0).Sized(Scene.CanvasSize.X, ListFooterHeight)
+                .Pinned(Anchor.Bottom, y: Theme.BannerHeight),
+            SecondaryButton("btn_howto", "Rules", 210).FromTop(ListFooterLine, -240),
+            GeneralLayouts.ClassGauge().FromTop(ListFooterLine),
+            SecondaryButton("btn_help", "Help", 210).FromTop(ListFooterLine, 240));
+        page["SelectImage"].BringToFront();
+        return page;
+    }
+
+    public static Node Grid() => Page(
+        ToolbarTitle("title", "Case files"),
+        MenuLayouts.SectionCounter("clues found").FromTop(100),
+        Group("StageItemPage", Group("Content")).Clipped(),
+        Footer(IconButton("btn_back_page", Icons.Back, Theme.Amber), x: -200),
+        Footer(Body("page_text", "", Theme.Muted).Sized(280, 48)),
+        Footer(IconButton("btn_next_page", Icons.Forward, Theme.Amber), x: 200),
+        MenuLayouts.SelectImage());
+
+    public static Node Tile() => new Node("Tile").Sized(216, 280).Holding(
+        Plate("Button", Theme.Paper).Filling().Holding(
+            Plate("lock", Theme.Panel).Filling(-1).Holding(
+                Plate("blank", Theme.Ink, radius: 18).Sized(192, 168).FromTop(97).Holding(
+                    Symbol("icon", Icons.Lock, Theme.Muted, 64))),
+            Photo("Image", 192, 168, ImageFit.Cover, radius: 18).FromTop(96),
+            Words("title_text", "", Theme.NoteSize, Theme.Text, bold: true).Sized(196, 84).FromTop(228),
+            Plate("stage_id", Theme.Ink, radius: 14).Sized(58, 44).At(Anchor.TopLeft, 45, -38).Holding(
+                Words("Text", "", Theme.NoteSize, Theme.Paper, bold: true).Filling(2)),
+            Emblem("clear", Icons.Play, Theme.Amber, 56).FromTop(150, 66),
+            Emblem("icon_clear", Icons.Check, Theme.Teal, 56).FromTop(150, 66)));
+
+    public static Node Comic() => Page(
+        ToolbarTitle("txt_title", "").FromTop(62).Captioned(Theme.Muted, size: 26),
+        Photo("img_comic", Theme.ContentWidth, 900).FromTop(596),
+        Footer(Button("btn_next", "Continue", Theme.Amber, 400, Icons.Forward)));
+
+    public static Node Profile(Action back) => Page(
+        ToolbarLeft("btn_back", Icons.Back).OnClick(back),
+        ToolbarTitle("title", "The detectives").FromTop(Theme.ToolbarLine),
+        Portrait(
+            "ui/wren-proud",
+            "Inspector Wren",
+            "Notices everything, except where she has left her tea. No case is too small for her.").FromTop(310),
+        Portrait(
+            "ui/biscuit",
+            "Biscuit",
+            "Chief witness and part-time suspect. Works for fish, and sleeps on the evidence.").FromTop(650),
+        Plate("you", Theme.Panel).Sized(Theme.ContentWidth, 320).FromTop(990).Holding(
+            GeneralLayouts.ClassGauge().At(-190, 0),
+            Biography("You", "The new recruit. Each clue raises your rank, and each miss lowers it.", Theme.Paper)));
+
+    /// <summary>The advice that lies over the play screen until it has been read.</summary>
+    public static Node FirstSteps() => Veil("Scroll View", Theme.Ink).Holding(
+        Art("wren", "ui/wren-pointing", 440, 440).FromTop(390),
+        Card("card", 380).FromTop(840).Holding(
+            Heading("title", "A word of advice", Theme.Text).FromTop(70),
+            Body(
+                "text",
+                "Look the whole picture over, then tap the one thing that answers the question. "
+                + "The folder at the top holds your case file.",
+                Theme.Text).Sized(600, 220).FromTop(230)),
+        Footer(PrimaryButton("btn_close", "I'm ready")));
+
+    /// <summary>The flip-book, with a button for those who have seen it.</summary>
+    public static Node SkippableFlipBook()
+    {
+        var book = MenuLayouts.FlipBookOpening();
+        book["Page"].Add(Words("caption", "Follow the clues!", 48, Theme.Paper, bold: true).FromTop(130));
+        return book.Holding(
+            SecondaryButton("btn_skip", "Skip", 200).At(Anchor.BottomRight, -130, 194).OnClick(book.Destroy));
+    }
+
+    private static Node Portrait(string picture, string name, string text) =>
+        Card(name, 320).Holding(Art("picture", picture, 280, 280).At(-190, 0), Biography(name, text, Theme.Text));
+
+    private static Node Biography(string name, string text, Color ink) => new Node("biography").At(145, 0).Holding(
+        Heading("name", name, ink).Sized(350, 64).At(0, 96).LeftAligned(),
+        Note("text", text, ink).Sized(350, 180).At(0, -34).LeftAligned());
+}

@@ -1,0 +1,10 @@
+namespace Riddlebox.Modes.Classic;
+
+public sealed class RetryLayer() : RetryScreenBase(ClassicMode.Instance)
+{
+    public override void Initialize()
+    {
+        base.Initialize();
+        ClassRank.Announce();
+    }
+}
