@@ -8,6 +8,7 @@ public static partial class Builds
     public static IReadOnlyList<Build> All =>
     [
         Picture,
+        PictureTimed,
         PictureStory,
         PictureDate,
         PictureCapsule,

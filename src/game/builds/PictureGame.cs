@@ -5,6 +5,8 @@ namespace Riddlebox;
 /// <summary>The picture riddles as the default game has them. The other picture builds replace parts and add their own.</summary>
 public sealed record PictureGame
 {
+    public const string CaseHeading = "Case {0:00}";
+
     public static RiddleOptions Titled => new() { IsTitle = true, TitleCard = EtokiLayouts.TitleCard };
 
     /// <summary>For <see cref="Answers"/>: a stage ends with its solution, from which an episode can follow.</summary>
@@ -23,7 +25,7 @@ public sealed record PictureGame
     /// <summary>The answer screen, and the screen that it leads to after a stage.</summary>
     public Func<IEnumerable<Node>> Answers { get; init; } = () =>
     [
-        new EtokiNextLayer { IsScoreLayer = true }.In(VerdictLayouts.Answer()),
+        new EtokiNextLayer { IsScoreLayer = true, TitleText = CaseHeading }.In(EtokiLayouts.Answer()),
         new EtokiScoreLayer { UseParticle = true }.In(VerdictLayouts.Score()),
     ];
 

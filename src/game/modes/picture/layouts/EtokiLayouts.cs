@@ -3,21 +3,61 @@ namespace Riddlebox.Modes.PictureRiddles;
 /// <summary>What the picture riddles add to the shared layouts.</summary>
 public static class EtokiLayouts
 {
-    public static Node List(Node? scrollView = null) =>
-        MenuLayouts.List(scrollView: scrollView).Holding(MenuLayouts.Toolbar(help: Icons.Star));
+    public static Node List(Node? scrollView = null)
+    {
+        var medal = Scene.Current.Resources.Picture("ui/rank-1");
+        var page = MenuLayouts.List(scrollView: scrollView).Holding(MenuLayouts.Toolbar(help: medal));
+        page["btn_help/icon"].Sized(72);
+        return page;
+    }
 
-    public static Node Play() => PlayLayouts
-        .Riddle(PlayLayouts.Dots(step: 120, hidesSingleDot: true), letters: LetterLayouts.Board(() => new EtokiPlayWordController()))
-        .WithZoom().Holding(PlayLayouts.Toolbar());
+    public static Node Play() => Riddle().Holding(ZoomTip());
+
+    /// <summary>
+    /// The play screen of a build that counts down. No time goes on a dialog: the question stands under the picture,
+    /// and the countdown has the place of its button.
+    /// </summary>
+    public static Node TimedPlay()
+    {
+        const float Shrink = 0.83f;
+        const float ButtonLine = 1166;
+        var page = Riddle();
+        page["Frame"].Sized(Shrink * Theme.ContentWidth, Shrink * PlayLayouts.PictureHeight).FromTop(546);
+        page["btn_question"].IsActive = false;
+        page["btn_hint"].Sized(220, Theme.ButtonHeight).FromTop(ButtonLine, 235);
+        return page.Holding(
+            Card("txt_question", 188).FromTop(988).Holding(Note("Text", "", Theme.Text).Filling(24, 14, 24, 14)),
+            CountdownBar(width: 440).FromTop(ButtonLine, -125));
+    }
+
+    /// <summary>The answer screen, with the gauge on which the answer's point shows.</summary>
+    public static Node Answer(float pictureHeight = 460)
+    {
+        var gauge = GeneralLayouts.ClassGauge().FromTop(84, 262);
+        gauge.Scale = new Vector2(0.72f);
+        return VerdictLayouts.Answer(pictureHeight: pictureHeight).Holding(gauge);
+    }
+
+    /// <summary>The answer screen of a build whose answer pictures are whole scenes.</summary>
+    public static Node WholeSceneAnswer()
+    {
+        var page = Answer(pictureHeight: 610);
+        page["answerWord/tick"].At(170, 190);
+        page["answerWord/Text"].Sized(620, 150).At(0, -200);
+        page["answerWord"].Add(Art("wren", "ui/wren-happy", 400, 400).At(0, 80));
+        page["answerWord/tick"].BringToFront();
+        return page;
+    }
 
     public static Node TitleCard() => new EtokiPlayTitleLayer().In(CardLayouts.Title());
 
     /// <summary>To be added to the play screen of a build that counts down.</summary>
-    public static Node CountdownBar()
+    public static Node CountdownBar(float width = Theme.ContentWidth)
     {
-        var bar = Bar("TimeSlider", Theme.Coral, width: 540).At(-15, 0);
-        bar["Fill"].Holding(Plate("Yellow", Theme.Amber, Panel.Round).Filling(), Plate("Green", Theme.Teal, Panel.Round).Filling());
-        return new Node("TimeLineBox").Sized(Theme.ContentWidth, 40).FromTop(PlayLayouts.TimerLine).With(new Countdown()).Holding(
+        var bar = Bar("TimeSlider", Theme.Coral, width - 150).At(-22, 0);
+        bar["Fill"].Holding(
+            Plate("Yellow", Theme.Amber, Panel.Round).Filling(), Plate("Green", Theme.Teal, Panel.Round).Filling());
+        return new Node("TimeLineBox").Sized(width, 40).FromTop(PlayLayouts.TimerLine).With(new Countdown()).Holding(
             Symbol("clock", Icons.Clock, Theme.Paper, 40).Pinned(Anchor.Left),
             bar,
             Words("Count", "", Theme.NoteSize, Theme.Paper, bold: true).Sized(84, 42).Pinned(Anchor.Right));
@@ -53,4 +93,14 @@ public static class EtokiLayouts
             MenuLayouts.StageList(new StageRows(() => MenuLayouts.StageRow(width: 630)) { NumbersInOrder = true })
                 .Filling(0, 130, 0, 30),
             CloseButton()));
+
+    private static Node Riddle() => PlayLayouts
+        .Riddle(
+            PlayLayouts.Dots(step: 120, hidesSingleDot: true),
+            letters: LetterLayouts.Board(() => new EtokiPlayWordController()))
+        .WithZoom().Holding(PlayLayouts.Toolbar());
+
+    private static Node ZoomTip() => new Node("zoom_tip").FromTop(PlayLayouts.TimerLine).Holding(
+        Symbol("icon", Icons.Magnifier, Theme.Muted, 28).At(-196, 0),
+        Words("Text", "Scroll or pinch to look closer", Theme.NoteSize, Theme.Muted).Sized(420, 42).At(20, 0));
 }

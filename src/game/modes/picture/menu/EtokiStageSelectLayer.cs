@@ -38,6 +38,7 @@ public sealed class EtokiStageSelectLayer() : ListScreenBase(EtokiMode.Instance)
         {
             SetPointerClick($"ScrollView/Viewport/Content/GroupList_{group}", () =>
             {
+                Log.Info($"{group}");
                 Game.SelectGroupNum = group;
                 UI.ShowDialog(nameof(StageSelectDialog), UIManager.UsualSlideTime);
             });

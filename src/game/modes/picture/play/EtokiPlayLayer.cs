@@ -6,7 +6,6 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
     private const string LogDialog = "EtokiLogDialog";
     private const float TimerDelay = 1;
     private const float TimeUpDelay = 0.1f;
-    private const float ShowThroughTime = 60;
 
     private readonly LongPress _longPress = new();
 
@@ -37,9 +36,16 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
 
     private Countdown? Countdown => Switches.timer == CountdownFormat.None ? null : Node["TimeLineBox"].Get<Countdown>();
 
+    private AnswerUnderlay? Underlay => StagePicture.Node["AnswerImage"].GetOrNone<AnswerUnderlay>();
+
     public override void Create()
     {
         base.Create();
+        if (UseAnswerIllust)
+        {
+            StagePicture.Node["AnswerImage"].Add(new AnswerUnderlay(StagePicture.Image));
+        }
+
         Node.Add(_longPress);
         Countdown?.TimeUp += () => Judge(isRight: false, TimeUpDelay);
     }
@@ -112,10 +118,15 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
         }
 
         base.SetStageImage();
-        if (UseAnswerIllust)
-        {
-            StagePicture.Node["AnswerImage"].Picture = Illustrations.Load(Illustrations.AnswerFolder, Game.Section.AnswerImage);
-        }
+        Underlay?.Lay(Illustrations.Load(Illustrations.AnswerFolder, Game.Section.AnswerImage));
+    }
+
+    protected override void CheckMojiire()
+    {
+        base.CheckMojiire();
+
+        // The letter board shows the question itself.
+        Node.Find("txt_question")?.IsActive = !IsLetterSection;
     }
 
     protected override void OnClickStageImage()
@@ -153,10 +164,7 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
     private void StartTimer()
     {
         Countdown?.IsCounting = !AnswerCheck;
-        if (UseAnswerIllust)
-        {
-            StagePicture.Image.FadeTo(0, ShowThroughTime).Eased(Ease.Linear);
-        }
+        Underlay?.ShowThrough();
     }
 
     private void Fetch(Action? onFailure) => StartRoutine(

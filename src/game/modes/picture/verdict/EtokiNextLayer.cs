@@ -4,6 +4,7 @@ namespace Riddlebox.Modes.PictureRiddles;
 public sealed class EtokiNextLayer() : AnswerScreenBase(EtokiMode.Instance)
 {
     private const float BlinkTime = 0.5f;
+    private const float SettleTime = 0.1f;
 
     /// <summary>The stage's picture blinks in the layout's "questionImage", for comparison with the answer.</summary>
     public bool UseQuestionIllust { get; init; }
@@ -47,6 +48,15 @@ public sealed class EtokiNextLayer() : AnswerScreenBase(EtokiMode.Instance)
         }
 
         return isStageFinished;
+    }
+
+    protected override void OnPointerClickBtnNext()
+    {
+        base.OnPointerClickBtnNext();
+        if (UseQuestionIllust)
+        {
+            Node["questionImage"].FadeTo(1, SettleTime);
+        }
     }
 
     private void AnswerAnimation(Node picture)
