@@ -31,6 +31,9 @@ public sealed partial class Player : IDisposable
         Launch();
     }
 
+    /// <summary>Raised after each step, also in the games that follow a restart.</summary>
+    public event Action? Stepped;
+
     public Scene Scene { get; private set; } = null!;
 
     /// <summary>The data folder, which lasts over restarts.</summary>
@@ -59,6 +62,9 @@ public sealed partial class Player : IDisposable
     public IEnumerable<string> Dialogs =>
         Get<UIManager>().Node.All<DialogBase>().Where(dialog => dialog.IsOpen).Select(dialog => dialog.Node.Name);
 
+    /// <summary>The log's line for each screen and dialog that has been shown, in order.</summary>
+    public IEnumerable<string> Trail => Log.Lines.Where(line => line.Split(':')[0] is "screen" or "dialog");
+
     public static Player Start(Build build, Setup? setup = null) => new(build, setup ?? new Setup());
 
     /// <summary>The scene's component of that type: a manager, a screen, a dialog.</summary>
@@ -86,6 +92,7 @@ public sealed partial class Player : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(1.0 / Scene.StepsPerSecond));
         Stepper(Scene);
         CheckLog();
+        Stepped?.Invoke();
         return this;
     }
 
@@ -173,6 +180,12 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    internal PlayException Failure(string message)
+    {
+        _hasFailed = true;
+        return new PlayException($"{message}{Environment.NewLine}Last shown: {string.Join(", ", Trail.TakeLast(8))}");
+    }
+
     private void Launch()
     {
         var resources = Resources.Bundled();
@@ -204,12 +217,5 @@ public sealed partial class Player : IDisposable
                 throw Failure($"The game logged: {problem}");
             }
         }
-    }
-
-    private PlayException Failure(string message)
-    {
-        _hasFailed = true;
-        var trail = Log.Lines.Where(line => line.Split(':')[0] is "screen" or "dialog").TakeLast(8);
-        return new PlayException($"{message}{Environment.NewLine}Last shown: {string.Join(", ", trail)}");
     }
 }

@@ -1,0 +1,90 @@
+using Riddlebox.Framework;
+using Riddlebox.Modes.Classic;
+using Riddlebox.Modes.Common;
+using Riddlebox.Modes.Novel;
+using Riddlebox.Modes.PictureRiddles;
+
+namespace Riddlebox.Testing;
+
+/// <summary>
+/// A player who knows the answers and only wants to get on. It never backs out of a question or an episode, and opens
+/// nothing on the side, so a screen that no longer takes its answer stops it for good.
+/// </summary>
+public sealed class Solver(Player game, Random random)
+{
+    private static readonly string[] WaysBack = ["btn_back", "btn_list", "btn_home"];
+
+    private static readonly string[] Asides =
+    [
+        "btn_setting", "btn_config", "btn_hint", "btn_help", "btn_howto", "btn_share", "btn_copy", "btn_music",
+        "btn_i", "btn_PP", "btn_recruit", "btn_review", "btn_reset", "btn_opening", "btn_profile", "btn_answer",
+        "btn_collection", "btn_colect", "icon", "illust",
+    ];
+
+    private LayerBase? Screen => game.Get<LayerManager>().Current;
+
+    /// <summary>The way on from these screens may well be the way back.</summary>
+    private bool IsBrowsing => Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer;
+
+    /// <summary>Makes the one tap that looks most like the way on.</summary>
+    public void Move() => game.TapAt(NextPoint());
+
+    private static bool IsOpenStage(Target target) => target.Node.Find("open_icon") is { IsActive: true };
+
+    private Vector2 NextPoint()
+    {
+        var targets = Target.AllIn(game).FindAll(target => LeadsOn(target.Node.Name));
+
+        // A chat goes on at a tap anywhere, and has no button for it.
+        return Answer(targets) ?? targets.FindLast(IsOpenStage)?.Point
+            ?? targets.ElementAtOrDefault(random.Next(targets.Count))?.Point ?? Vector2.Zero;
+    }
+
+    private bool LeadsOn(string button) =>
+        !Asides.Contains(button)
+        && (IsBrowsing || !WaysBack.Contains(button))
+        && (button != "btn_question" || Screen is TextStoryPlayLayer);
+
+    private Vector2? Answer(List<Target> targets)
+    {
+        if (Screen is not PlayScreenBase screen)
+        {
+            return null;
+        }
+
+        var section = game.Game.Section;
+        if (screen is NovelQuizLayer)
+        {
+            var choice = screen.Node["choice"].Children.ElementAtOrDefault(section.CorrectId - 1);
+            return targets.Find(target => target.Node == choice)?.Point;
+        }
+
+        return screen is RiddleScreenBase { IsLetterSection: true } riddle
+            ? NextLetter(targets, riddle.GetMojiAnswerString(), section.Correct!)?.Point
+            : Clue(targets, new Vector2(section.AnswerX, section.AnswerY));
+    }
+
+    /// <summary>The tile that goes on with the word, or else the slot whose letter has to come out again.</summary>
+    private static Target? NextLetter(List<Target> targets, string spelled, string word)
+    {
+        var isOnTrack = word.StartsWith(spelled, StringComparison.Ordinal);
+        return (spelled == word ? targets.Find(target => target.Node.Name == "btn_ok") : null)
+            ?? targets.FindLast(target => target.Node.GetOrNone<PlayWordController>() is { Word.Length: > 0 } piece
+                && (isOnTrack
+                    ? piece is { Holds: null, IsOff: false } && word.AsSpan(spelled.Length).StartsWith(piece.Word)
+                    : piece.Holds is not null));
+    }
+
+    private Vector2? Clue(List<Target> targets, Vector2 pixel)
+    {
+        if (targets.Find(target => target.Node.Name == "StageImage")?.Node is not { } picture)
+        {
+            return null;
+        }
+
+        var (place, size) = (picture.Get<Image>().PictureBounds, picture.GetAbove<StagePicture>()!.PixelSize);
+        var clue = picture.ToCanvas(place.Min + (place.Size * (pixel with { Y = size.Y - pixel.Y }) / size));
+        var isMarked = Vector2.Distance(picture["marker"].Centre, clue) < 1;
+        return isMarked && game.CanTap("AnswerButton") ? game["AnswerButton"].Centre : clue;
+    }
+}

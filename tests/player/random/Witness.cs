@@ -1,0 +1,94 @@
+using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
+
+namespace Riddlebox.Testing;
+
+/// <summary>Watches the screens to learn which sections the player has earned, and holds the records to that.</summary>
+public sealed class Witness
+{
+    private readonly Player _game;
+    private readonly HashSet<(int Stage, int Section)> _earned = [];
+    private HashSet<(int Stage, int Section)> _recorded = [];
+    private LayerBase? _screen;
+    private (int Stage, int Section)? _asked;
+
+    public Witness(Player game)
+    {
+        _game = game;
+        game.Stepped += Watch;
+    }
+
+    /// <summary>How many questions have been answered rightly, the same ones over again included.</summary>
+    public int Solved { get; private set; }
+
+    /// <summary>The records show the last section of the last stage as solved.</summary>
+    public bool HasSeenTheEnd => _recorded.Contains((Game.Stages.Count - 1, Game.Stages[^1].Section.Count - 1));
+
+    private GameManager Game => _game.Game;
+
+    /// <summary>Fails if a section is recorded that was never earned, or one that was recorded no longer is.</summary>
+    public void CheckRecords()
+    {
+        var recorded = Game.Stages.Index()
+            .SelectMany(stage => stage.Item.Section.Select((_, section) => (stage.Index, section)))
+            .Where(IsRecorded).ToHashSet();
+        Refute(recorded.Except(_earned), "Recorded without having been played");
+        Refute(_recorded.Except(recorded), "Lost from the records");
+        _recorded = recorded;
+    }
+
+    private void Refute(IEnumerable<(int Stage, int Section)> sections, string fault)
+    {
+        if (sections.Any())
+        {
+            throw _game.Failure($"{fault}: {string.Join(", ", sections)}.");
+        }
+    }
+
+    private bool IsRecorded((int Stage, int Section) place) =>
+        Game.IsClearedStage(place.Stage, place.Section)
+        || Game.GetPlayStageIdAndSectionId(place.Stage, place.Section)
+        || Game.GetLevelSaveData(place.Stage).status == StageStatus.Clear
+        || Game.GetLevelSaveData(place.Stage).clearLevel > place.Section
+        || place.CompareTo((Game.LastCompletedStage, Game.LastCompletedSection)) < 0;
+
+    private void Watch()
+    {
+        var screen = _game.Get<LayerManager>().Current;
+        if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } || IsClueTapped(screen))
+        {
+            Earn();
+        }
+        else if (screen is PlayScreenBase { IsCurrent: true })
+        {
+            // A play screen may follow itself, and until it is left its question stays the same.
+            _asked = screen == _screen ? _asked : (Game.SelectStageNumber, Game.CurrentSection);
+        }
+        else if (screen is not (PlayScreenBase or MissScreenBase or RetryScreenBase))
+        {
+            _asked = null;
+        }
+
+        _screen = screen is { IsCurrent: true } ? screen : null;
+    }
+
+    /// <summary>Where a dialog stands in for the clear screen, the section is recorded at the tap itself.</summary>
+    private bool IsClueTapped(LayerBase? screen) =>
+        _game.Get<EtokiManager>().UseResultDialogMode
+        && _game.Scene.Input.WasReleased
+        && _asked is var (stage, section)
+        && screen?.Node.Find("Frame")?.GetOrNone<StagePicture>() is { IsMarked: true } picture
+        && Game.Stages.ElementAtOrDefault(stage)?.Section.ElementAtOrDefault(section) is { } question
+        && AnswerArea.Of(question).Contains(picture.PixelAt(picture.Image.Node["marker"].Centre));
+
+    private void Earn()
+    {
+        if (_asked is var (stage, section))
+        {
+            // The rows of a chat log are no questions, and go with the riddle that follows them.
+            var first = Game.addMode == AddMode.LINE ? 0 : section;
+            _earned.UnionWith(Enumerable.Range(first, section - first + 1).Select(row => (stage, row)));
+            (_asked, Solved) = (null, Solved + 1);
+        }
+    }
+}
