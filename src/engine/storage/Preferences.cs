@@ -13,17 +13,28 @@ public sealed class Preferences
 
     private readonly DataFolder _files;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+
+    /// <summary>The file could not be read or set aside. It may be sound, so this run must not write over it.</summary>
+    private readonly bool _isOutOfReach;
+
     private bool _hasChanged;
     private bool _isFlushDue;
 
     internal Preferences(DataFolder files)
     {
         _files = files;
-        if (files.Exists(FileName) && !TryLoad(files.ReadText(FileName)))
+        if (files.ReadText(FileName) is { } text)
         {
+            if (TryLoad(text))
+            {
+                return;
+            }
+
             _values.Clear();
             files.SetAside(FileName);
         }
+
+        _isOutOfReach = files.Exists(FileName);
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -55,7 +66,7 @@ public sealed class Preferences
     internal void Write()
     {
         _isFlushDue = false;
-        _hasChanged = _hasChanged && !_files.Write(FileName, ToJson());
+        _hasChanged = _hasChanged && !_isOutOfReach && !_files.Write(FileName, ToJson());
     }
 
     private void Set(string key, object value)
@@ -64,11 +75,11 @@ public sealed class Preferences
         _values[key] = value;
     }
 
-    private bool TryLoad(string? json)
+    private bool TryLoad(string json)
     {
         try
         {
-            using var document = JsonDocument.Parse(json ?? "");
+            using var document = JsonDocument.Parse(json);
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 var isText = member.Value.ValueKind == JsonValueKind.String;

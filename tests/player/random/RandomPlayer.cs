@@ -7,6 +7,9 @@ public sealed class RandomPlayer
 {
     private const float FrameScale = 0.2f;
 
+    /// <summary>Enough to sit through the longest episode, with wrong turns.</summary>
+    private const int MostTaps = 600;
+
     private readonly Player _game;
     private readonly Random _random;
     private readonly Solver _solver;
@@ -47,12 +50,12 @@ public sealed class RandomPlayer
     }
 
     /// <summary>Plays in earnest until something has come about, and fails if no taps bring it about.</summary>
-    public void Strive(Func<bool> isDone, string goal, int mostTaps)
+    public void Strive(Func<bool> isDone, string goal)
     {
         _game.Desktop.IsOnline = true;
         for (var taps = 0; !isDone(); taps++)
         {
-            if (taps == mostTaps)
+            if (taps == MostTaps)
             {
                 var within = string.Join(", ", Target.AllIn(_game).Select(target => target.Node.Name));
                 throw _game.Failure($"No tap leads on to {goal}. Within reach on {_game.Screen}: {within}.");

@@ -9,6 +9,7 @@ public sealed class Witness
     private readonly Player _game;
     private readonly HashSet<(int Stage, int Section)> _earned = [];
     private HashSet<(int Stage, int Section)> _recorded = [];
+    private int _prizes;
     private LayerBase? _screen;
     private (int Stage, int Section)? _asked;
 
@@ -34,7 +35,12 @@ public sealed class Witness
             .Where(IsRecorded).ToHashSet();
         Refute(recorded.Except(_earned), "Recorded without having been played");
         Refute(_recorded.Except(recorded), "Lost from the records");
-        _recorded = recorded;
+        if (Game.GetAcquiredItemCount() < _prizes)
+        {
+            throw _game.Failure("A prize was lost.");
+        }
+
+        (_recorded, _prizes) = (recorded, Game.GetAcquiredItemCount());
     }
 
     private void Refute(IEnumerable<(int Stage, int Section)> sections, string fault)

@@ -102,11 +102,11 @@ public sealed class SaveFileTests
     public void A_write_that_is_cut_off_leaves_the_old_file()
     {
         var disk = new FaultyDisk();
-        using var game = StartWith(Sound, Sound, disk).Expect("Could not write").FinishStages(2);
+        using var game = StartWith(Sound, Sound, disk).Expect("Could not write");
 
         disk.IsFull = true;
 
-        Assert.Equal(Sound, game.Background().SaveText);
+        Assert.Equal(Sound, game.FinishStages(2).Background().SaveText);
     }
 
     [Theory]
@@ -125,31 +125,4 @@ public sealed class SaveFileTests
         Disk = disk ?? new FaultyDisk(),
         Expected = disk is null ? ["is damaged"] : ["is damaged", "Could not read", "is left as it is"],
     });
-
-    private sealed class FaultyDisk : IDisk
-    {
-        private readonly UnflushedDisk _disk = new();
-
-        public string[] Unreadable { get; set; } = [];
-
-        public bool IsFull { get; set; }
-
-        public bool Exists(string path) => _disk.Exists(path);
-
-        public byte[] Read(string path) =>
-            Unreadable.Contains(Path.GetFileName(path)) ? throw new IOException("In use.") : _disk.Read(path);
-
-        public void Write(string path, byte[] bytes)
-        {
-            _disk.Write(path, IsFull ? bytes[..10] : bytes);
-            if (IsFull)
-            {
-                throw new IOException("The disk is full.");
-            }
-        }
-
-        public void Move(string from, string to) => _disk.Move(from, to);
-
-        public void Delete(string path) => _disk.Delete(path);
-    }
 }

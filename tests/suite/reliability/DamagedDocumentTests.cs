@@ -24,8 +24,7 @@ public sealed class DamagedDocumentTests(ITestOutputHelper output)
     /// <returns>How many of the damages were refused. The document is played with all the others.</returns>
     private static int Play(Build build, int seed)
     {
-        // Builds with like documents would otherwise all meet the same damage.
-        var vandal = new JsonVandal(new Random((seed * 10_000) + build.Name.Sum(letter => letter)));
+        var vandal = new JsonVandal(Rounds.ChanceFor(build, seed));
         var document = new DocumentComposer(Resources.Bundled().ReadFile).Compose(build.Name)!;
         var taken = new List<string>();
         for (var i = 0; i < DamagesPerDocument; i++)

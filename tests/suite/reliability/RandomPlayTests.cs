@@ -10,9 +10,6 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     /// <summary>After this many actions the player has to show that the game can still be played on.</summary>
     private const int ActionsPerProof = 16;
 
-    /// <summary>Enough to sit through the longest episode, with wrong turns.</summary>
-    private const int TapsPerProof = 600;
-
     [Theory]
     [MemberData(nameof(Rounds.BuildNames), MemberType = typeof(Rounds))]
     public void Whatever_the_player_does_the_game_goes_on_and_its_records_are_true(string name)
@@ -39,7 +36,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
             if (action % ActionsPerProof == 0)
             {
                 var solved = witness.Solved;
-                player.Strive(() => witness.Solved > solved, "a right answer", TapsPerProof);
+                player.Strive(() => witness.Solved > solved, "a right answer");
                 witness.CheckRecords();
             }
         }

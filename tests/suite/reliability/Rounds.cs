@@ -13,6 +13,9 @@ internal static class Rounds
 
     public static Build BuildNamed(string name) => Builds.All.Single(build => build.Name == name);
 
+    /// <summary>Chance of a build's own, so that builds which are much alike do not all meet the same.</summary>
+    public static Random ChanceFor(Build build, int seed) => new((seed * 10_000) + build.Name.Sum(letter => letter));
+
     /// <summary>Plays every round, and reports all that failed with their seeds.</summary>
     public static List<T> Run<T>(Func<int, T> round)
     {

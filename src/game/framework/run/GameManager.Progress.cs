@@ -40,8 +40,19 @@ public sealed partial class GameManager
         Select(LastCompletedStage, LastCompletedSection);
     }
 
+    /// <summary>
+    /// Stores the resume point. Only one that has moved on within the document tells a later start what was solved,
+    /// so in any other case the records are stored with it.
+    /// </summary>
     public void SaveResumePoint()
     {
+        var stored = (Preferences.GetInt(LastStageKey), Preferences.GetInt(LastSectionKey));
+        var hasMovedOn = (LastCompletedStage, LastCompletedSection).CompareTo(stored) > 0;
+        if (LoadDone && (!hasMovedOn || LastCompletedStage >= Stages.Count))
+        {
+            SaveManager.Instance.Save();
+        }
+
         SaveLastStage();
         SaveLastSection();
     }

@@ -55,9 +55,9 @@ public sealed partial class GameManager : ISaveable
         LoadSave(member);
         LoadLastStage();
         LoadLastSection();
-        if (!Preferences.HasKey(LastStageKey) && addMode == AddMode.Chat && PlaysEpisodeSections)
+        if (!Preferences.HasKey(LastStageKey))
         {
-            LastCompletedSection = EpisodeSection;
+            BeginPreferences(member);
         }
 
         KeepResumePointInDocument();
@@ -66,6 +66,30 @@ public sealed partial class GameManager : ISaveable
 
         // The file vouches only for the stages that it has records of.
         CatchUpWithResumePoint(Math.Min(member.Int("last_level_completed"), member.Items("level_save_data").Count()));
+    }
+
+    /// <summary>At the first start, and after the preferences were lost: the file tells what they held.</summary>
+    private void BeginPreferences(JsonElement member)
+    {
+        LastCompletedStage = member.Int("last_level_completed");
+        LastCompletedSection = member.Int("last_section_completed");
+        if (LastCompletedSection == 0 && addMode == AddMode.Chat && PlaysEpisodeSections)
+        {
+            LastCompletedSection = EpisodeSection;
+        }
+
+        foreach (var (stage, record) in levelSaveDataList.Index())
+        {
+            if (record.status is StageStatus.Open or StageStatus.Clear)
+            {
+                SetOpenedStage(stage, 0);
+            }
+
+            for (var section = 0; section < Math.Min(record.clearLevel, SectionCountOf(stage)); section++)
+            {
+                SetClearedStage(stage, section);
+            }
+        }
     }
 
     private void LoadSave(JsonElement member)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Riddlebox.Framework;
 
-/// <summary>Reads the save file once, and writes it when the game goes to the background or is torn down.</summary>
+/// <summary>Reads the save file once. It is written at the latest on going to the background or quitting.</summary>
 public sealed class SaveManager : SceneSingleton<SaveManager>
 {
     public const string FileName = "save.json";
@@ -23,7 +23,7 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
     /// <summary>The part's member of the file, if it has one.</summary>
     public JsonElement? LoadSave(ISaveable part)
     {
-        if (_loadedSave is null && Scene.Files.Exists(FileName))
+        if (_loadedSave is null)
         {
             _loadedSave = Load();
         }
@@ -70,13 +70,11 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     protected override void OnDestroyed() => Save();
 
-    private static JsonElement? Parse(string name, string? text)
+    private static JsonElement? Parse(string name, string text)
     {
         try
         {
-            return text is not null && JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root
-                ? root
-                : null;
+            return JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root ? root : null;
         }
         catch (JsonException exception)
         {
@@ -87,36 +85,27 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     private JsonElement? Load()
     {
-        _isOutOfReach = false;
-        var text = Scene.Files.ReadText(FileName);
-        return Parse(FileName, text) ?? LoadBackup(wasSaveRead: text is not null);
+        var file = Load(FileName) ?? Load(BackupFileName);
+        _isOutOfReach = file is null && (Scene.Files.Exists(FileName) || Scene.Files.Exists(BackupFileName));
+        return file;
     }
 
     /// <summary>
     /// A damaged file is set aside. One that cannot be read may be sound, and stays for the next start.
     /// </summary>
-    private JsonElement? LoadBackup(bool wasSaveRead)
+    private JsonElement? Load(string name)
     {
-        var files = Scene.Files;
-        var text = files.ReadText(BackupFileName);
-        var backup = Parse(BackupFileName, text);
-        _isOutOfReach = backup is null && (!wasSaveRead || (text is null && files.Exists(BackupFileName)));
-        if (_isOutOfReach || !wasSaveRead)
+        if (Scene.Files.ReadText(name) is not { } text)
         {
-            return backup;
+            return null;
         }
 
-        files.SetAside(FileName);
-        if (backup is { } restored)
+        var file = Parse(name, text);
+        if (file is null)
         {
-            // A start that found no save file would begin afresh.
-            files.WriteText(FileName, restored.GetRawText());
-        }
-        else if (text is not null)
-        {
-            files.SetAside(BackupFileName);
+            Scene.Files.SetAside(name);
         }
 
-        return backup;
+        return file;
     }
 }

@@ -14,6 +14,7 @@ public sealed class QandADialog : DialogBase
 
     private IReadOnlyList<QandAJson> _questions = [];
     private int _questNum;
+    private bool _isUnfinished;
 
     private static AdvertisingManager Ads => AdvertisingManager.Instance;
 
@@ -36,9 +37,19 @@ public sealed class QandADialog : DialogBase
             return;
         }
 
+        _isUnfinished = true;
         Ads.AllHide();
         SetQuestion();
         Ads.HideBanner();
+    }
+
+    // A verdict may sweep the dialog away, and its rectangle must not stay on the next screen's button.
+    protected override void OnDisabled()
+    {
+        if (_isUnfinished)
+        {
+            OnPointerBtnClose();
+        }
     }
 
     private IReadOnlyList<QandAJson> ReadQuestions()
@@ -105,6 +116,7 @@ public sealed class QandADialog : DialogBase
 
     private void OnPointerBtnClose()
     {
+        _isUnfinished = false;
         Ads.HideRectangle();
         Log.Info("### QandA MaxAdManager.Instance.ShowBanner");
         Ads.ShowBanner();

@@ -15,9 +15,11 @@ public static class Prizes
 
     public static void Acquire(GachaData prize)
     {
-        if (prize.Index >= 1 && prize.Index <= Flags.Length)
+        if (prize.Index >= 1 && prize.Index <= Flags.Length && !IsOwned(prize.Index - 1))
         {
+            // Nothing but the save file knows of a prize, so a crash would take it away again.
             Flags[prize.Index - 1] = true;
+            SaveManager.Instance.Save();
         }
     }
 

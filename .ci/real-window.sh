@@ -1,0 +1,69 @@
+# What the checks of the real program share. Sourcing it builds the program and gives the check a display of its own.
+set -uo pipefail
+cd "$(dirname "$0")/.." || exit 1
+
+if [[ ${1:-} != --on-own-display ]]; then
+  dotnet build src/desktop -c Release -v quiet || exit 1
+  exec xvfb-run -a -s '-screen 0 1280x1024x24 -noreset' ".ci/$(basename "$0")" --on-own-display "$@"
+fi
+
+shift
+program=$(dotnet msbuild src/desktop -p:Configuration=Release -getProperty:TargetPath)
+work=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
+status=0
+
+# Where the main buttons lie on the canvas, from the top left.
+start_button=(375 972)
+next_button=(375 1130)
+
+check() {
+  if "${@:2}"; then
+    echo "ok: $1"
+  else
+    echo "FAILED: $1"
+    tail -n 20 "$data.log"
+    status=1
+  fi
+}
+
+eventually() {
+  local deadline=$((SECONDS + 30))
+  until "$@"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 0.2
+  done
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Riddlebox$'); }
+measure_window() { eval "$(xdotool getwindowgeometry --shell "$window")"; }
+has_logged() { grep -q "$1" "$data.log"; }
+has_logged_no_error() { ! has_logged '^error: '; }
+has_saved() { [[ -s $data/save.json ]]; }
+has_taken_document() { grep -qs FIRST_OPEN_FLAG "$data/preferences.json"; }
+has_ended() { ! kill -0 "$game" 2>/dev/null; }
+
+# Starts a game in a fresh data folder, with an audio driver and further options, and waits for its first screen.
+starts() {
+  data=$(mktemp -d -p "$work")
+  starts_again "$@"
+}
+
+starts_again() {
+  : >"$data.log"
+  # A script's background jobs would otherwise ignore SIGINT, and under nohup SIGHUP.
+  env --default-signal=INT,HUP SDL_AUDIO_DRIVER="$1" SDL_AUDIO_DISK_OUTPUT_FILE="$data.raw" \
+    dotnet "$program" --data-dir "$data" --verbose "${@:2}" 2>"$data.log" &
+  game=$!
+  eventually find_window && eventually has_logged '^screen: '
+}
+
+click() {
+  measure_window
+  local x=$(($1 * WIDTH / 750)) y=$(($2 * HEIGHT / 1334))
+  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1 sleep 0.5
+}
+
+openbox &>/dev/null &
+eventually wmctrl -m &>/dev/null || exit 1

@@ -1,0 +1,63 @@
+using Riddlebox.Framework;
+using Riddlebox.Modes.Classic;
+using Riddlebox.Modes.PictureRiddles;
+
+namespace Riddlebox.Tests;
+
+/// <summary>The shortest way to each fault that random play and damaged input have turned up.</summary>
+public sealed class MishapTests
+{
+    [Theory]
+    [InlineData("letters")]
+    [InlineData("picture-log")]
+    public void A_crash_right_after_the_last_stage_loses_no_clear(string name)
+    {
+        using var game = Player.Start(Rounds.BuildNamed(name));
+        var all = game.Game.GetAllStageCount();
+
+        game.SolveUntil(all).Crash();
+
+        Assert.Equal((all, game.Game.Stages.Count), (game.Progress.Solved, game.Game.GetAllStageClearCount()));
+    }
+
+    [Fact]
+    public void A_crash_after_a_replay_has_moved_the_resume_point_back_locks_no_stage_again()
+    {
+        using var game = PlainGame.Start().FinishStages(3).StorePlace(1, 0);
+
+        Assert.Equal("CCCOL", game.Crash().StageLetters);
+    }
+
+    [Fact]
+    public void A_crash_takes_no_prize_away()
+    {
+        using var game = Player.Start(Builds.PictureCapsule);
+        game.Tap("btn_start").Tap("touchscreen").WaitFor<GachaNextLayer>();
+
+        Assert.Equal(1, game.Crash().Game.GetAcquiredItemCount());
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_read_stay_as_they_are_and_play_goes_on_from_the_save_file()
+    {
+        var files = StoredProgress.Of(Builds.Picture);
+        var disk = new FaultyDisk { Unreadable = [Preferences.FileName] };
+        using var game = Player.Start(Builds.Picture, new() { Files = files, Disk = disk, Expected = ["not read"] });
+
+        game.Tap("btn_list").Tap("1/Button").WaitFor<EtokiPlayLayer>().Restart();
+
+        Assert.Equal((7, 2, 1), game.Progress);
+        Assert.Equal(files[Preferences.FileName], File.ReadAllText(game.Folder[Preferences.FileName]));
+    }
+
+    [Fact]
+    public void A_questionnaire_that_the_verdict_sweeps_away_takes_its_rectangle_with_it()
+    {
+        using var game = Player.Start(Builds.Classic).SolveUntil(1);
+        game.CloseAds().Tap("btn_next").Tap("QuestionDialog/btn_close").Game.SetBadgeCount(0);
+
+        game.TapAnswer().TapNow("btn_hint").Wait(0.1f).TapNow("cover/hint").WaitFor<ClearLayer>();
+
+        game.Tap("ClearLayer/btn_next").WaitFor<NextLayer>();
+    }
+}

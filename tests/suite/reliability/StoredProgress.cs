@@ -1,0 +1,34 @@
+using Riddlebox.Framework;
+
+namespace Riddlebox.Tests;
+
+/// <summary>The files in which a game keeps its progress.</summary>
+internal static class StoredProgress
+{
+    public static readonly string[] FileNames =
+        [SaveManager.FileName, SaveManager.BackupFileName, Preferences.FileName];
+
+    /// <summary>The files of a player who stopped in the middle of a later stage.</summary>
+    public static Dictionary<string, string> Of(Build build, int solved = 7)
+    {
+        using var game = Player.Start(build).SolveUntil(solved).Background();
+        return FileNames.ToDictionary(name => name, name => File.ReadAllText(game.Folder[name]));
+    }
+
+    extension(Player game)
+    {
+        internal (int Solved, int Stage, int Section) Progress =>
+            (game.Game.GetAllClearCount(), game.Game.LastCompletedStage, Math.Max(game.Game.LastCompletedSection, 0));
+
+        internal Player SolveUntil(int sections)
+        {
+            var player = new RandomPlayer(game, seed: 1);
+            while (game.Progress.Solved is var solved && solved < sections)
+            {
+                player.Strive(() => game.Progress.Solved > solved, "a new section");
+            }
+
+            return game;
+        }
+    }
+}
