@@ -9,6 +9,9 @@ public sealed class JsonVandal(Random random)
 
     private static readonly string[] OtherTypes = ["null", "true", "1.5", "1e400", "\"text\"", "[]", "{}", "[[]]"];
 
+    /// <summary>Lists that a document may hold in place of the usual ones.</summary>
+    private static readonly string[] ListKeys = ["stage", "type", "data_android"];
+
     private static readonly string[] Texts =
     [
         "", " ", "\0", "1", "-1", "{0}{9}{", "<color=#f><size=9999999><b>\n</i>", "👩‍🔬e\u0301\u202e", ".png",
@@ -48,17 +51,23 @@ public sealed class JsonVandal(Random random)
             (0, _) => ("dropped", record => record.Remove(key)),
             (1, _) => Replace(JsonNode.Parse(AnyOf(OtherTypes))),
             (2, JsonValue) => Replace(sample),
-            (< 4, JsonArray) => Keep(0),
+            (2, JsonArray) => Rename(AnyOf(ListKeys)),
+            ( < 5, JsonArray) => Keep(0),
             (_, JsonArray) => Keep(random.Next(1, 3)),
             (_, JsonValue value) when value.TryGetValue(out string? _) => Replace(AnyOf(Texts)),
             _ => Replace(AnyOf(Numbers)),
         };
 
-        (string, Action<JsonObject>) Replace(JsonNode? value) =>
-            ($"= {string.Concat((value?.ToJsonString() ?? "null").Take(40))}", record => record[key] = value?.DeepClone());
+        (string, Action<JsonObject>) Replace(JsonNode? value) => (
+            $"= {string.Concat((value?.ToJsonString() ?? "null").Take(40))}",
+            record => record[key] = value?.DeepClone());
 
-        (string, Action<JsonObject>) Keep(int count) =>
-            ($"cut to {count}", record => (record[key] as JsonArray)?.RemoveAll(row => row?.GetElementIndex() >= count));
+        (string, Action<JsonObject>) Rename(string name) =>
+            ($"renamed {name}", record => (record[name], record[key]) = (record[key]?.DeepClone(), null));
+
+        (string, Action<JsonObject>) Keep(int count) => (
+            $"cut to {count}",
+            record => (record[key] as JsonArray)?.RemoveAll(row => row?.GetElementIndex() >= count));
     }
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

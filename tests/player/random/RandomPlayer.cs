@@ -42,7 +42,7 @@ public sealed class RandomPlayer
         game.Stepped += () => SpinWait.SpinUntil(() => !game.Scene.Http.IsBusy, TimeSpan.FromSeconds(60));
     }
 
-    /// <summary>Does one thing, and pauses: often too briefly for a dialog or a change of screen to have ended.</summary>
+    /// <summary>Does one thing, and pauses: often too briefly for a dialog or a screen to have settled.</summary>
     public void Act()
     {
         _urn[_random.Next(_urn.Length)]();

@@ -48,6 +48,7 @@ public sealed class SaveFileTests
     [InlineData("")]
     [InlineData("{\"sound_manager\":{\"is_mu")]
     [InlineData("null")]
+    [InlineData("""{"game_\ud800manager":{}}""")]
     [InlineData("\0\0\0\0")]
     public void A_damaged_file_is_set_aside_and_the_backup_takes_its_place_even_if_the_game_then_crashes(string damaged)
     {

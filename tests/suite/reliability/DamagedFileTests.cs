@@ -70,7 +70,8 @@ public sealed class DamagedFileTests(ITestOutputHelper output)
 
     private static void Play(Build build, Dictionary<string, string> files, int seed)
     {
-        using var game = Player.Start(build, new Setup { Files = files, Seed = seed, Expected = ["is damaged"] });
+        var setup = new Setup { Files = files, Seed = seed, Expected = ["is damaged", "picture list was refused"] };
+        using var game = Player.Start(build, setup);
         var (player, witness) = (new RandomPlayer(game, seed), new Witness(game));
         for (var action = 0; action < ActionsPerStart; action++)
         {

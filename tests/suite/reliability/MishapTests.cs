@@ -1,4 +1,3 @@
-using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.PictureRiddles;
 
@@ -59,5 +58,16 @@ public sealed class MishapTests
         game.TapAnswer().TapNow("btn_hint").Wait(0.1f).TapNow("cover/hint").WaitFor<ClearLayer>();
 
         game.Tap("ClearLayer/btn_next").WaitFor<NextLayer>();
+    }
+
+    [Fact]
+    public void A_build_without_the_questionnaire_that_its_document_asks_for_gives_the_hint_away()
+    {
+        const string Status = """ "hint_count": 0, "hint_review": 0, "question_num": 2 """;
+        using var game = Player.Start(Builds.Picture, new Setup { Status = Status });
+
+        game.Tap("btn_start").Tap("QuestionDialog/btn_close").Tap("btn_hint").Tap("cover/hint");
+
+        Assert.Equal(game.Game.Section.Hint, game["HintDialog/explane"].All<Label>().First().Text);
     }
 }

@@ -70,19 +70,6 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     protected override void OnDestroyed() => Save();
 
-    private static JsonElement? Parse(string name, string text)
-    {
-        try
-        {
-            return JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root ? root : null;
-        }
-        catch (JsonException exception)
-        {
-            Log.Info($"{name} does not parse: {exception.Message}");
-            return null;
-        }
-    }
-
     private JsonElement? Load()
     {
         var file = Load(FileName) ?? Load(BackupFileName);
@@ -100,12 +87,13 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
             return null;
         }
 
-        var file = Parse(name, text);
-        if (file is null)
+        // Decoding reads every name and text, and so also finds the broken escapes that mere parsing lets through.
+        if (PlainJson.DecodeObject(text) is null)
         {
             Scene.Files.SetAside(name);
+            return null;
         }
 
-        return file;
+        return JsonElement.Parse(text);
     }
 }

@@ -27,8 +27,12 @@ public class HintDialog : DialogBase, IReviewHint
         > 0 => BadgeTitle,
         < 0 => null,
         _ when Status.HintReview == 1 => VideoTitle,
-        _ => Status.QuestionNum > 0 ? QuestionnaireTitle : FreeTitle,
+        _ => OffersQuestionnaire ? QuestionnaireTitle : FreeTitle,
     };
+
+    /// <summary>Any document may ask for the questionnaire, but not every build has one.</summary>
+    private static bool OffersQuestionnaire =>
+        Status.QuestionNum > 0 && UI.GetDialog(nameof(QandADialog)) is not null;
 
     public override void Create()
     {
@@ -86,7 +90,7 @@ public class HintDialog : DialogBase, IReviewHint
         {
             UnlockByVideo();
         }
-        else if (Status.QuestionNum > 0)
+        else if (OffersQuestionnaire)
         {
             UnlockByQuestionnaire();
         }
@@ -105,7 +109,7 @@ public class HintDialog : DialogBase, IReviewHint
     /// <summary>The hint opens beneath the questionnaire, whatever the player answers there.</summary>
     protected void UnlockByQuestionnaire()
     {
-        UI.ShowDialog("QandADialog", UIManager.UsualSlideTime);
+        UI.ShowDialog(nameof(QandADialog), UIManager.UsualSlideTime);
         MaxAdManager.Instance.HideBanner();
         After(QuestionnaireUnlockDelay, OpenEarnedHint);
     }
@@ -147,7 +151,7 @@ public class HintDialog : DialogBase, IReviewHint
         {
             DoOtherHintProcess();
         }
-        else if (Status.QuestionNum > 0)
+        else if (OffersQuestionnaire)
         {
             UnlockByQuestionnaire();
         }
