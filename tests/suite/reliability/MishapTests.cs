@@ -52,7 +52,8 @@ public sealed class MishapTests
     [Fact]
     public void A_questionnaire_that_the_verdict_sweeps_away_takes_its_rectangle_with_it()
     {
-        using var game = Player.Start(Builds.Classic).SolveUntil(1);
+        const string OneNetwork = """ "admob_ratio": 0, "admob_ratio_2": 0, "admob_ratio_3": 0, "adg_ratio": 101 """;
+        using var game = Player.Start(Builds.Classic, new Setup { Status = OneNetwork }).SolveUntil(1);
         game.CloseAds().Tap("btn_next").Tap("QuestionDialog/btn_close").Game.SetBadgeCount(0);
 
         game.TapAnswer().TapNow("btn_hint").Wait(0.1f).TapNow("cover/hint").WaitFor<ClearLayer>();
