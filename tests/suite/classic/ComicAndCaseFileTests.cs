@@ -54,6 +54,17 @@ public sealed class ComicAndCaseFileTests
     }
 
     [Fact]
+    public void After_a_launch_the_case_file_is_that_of_the_resume_point()
+    {
+        using var game = Player.Start(Builds.Classic).WaitFor<TopLayer>();
+        game.Game.LastCompletedStage = 3;
+
+        game.Tap("btn_list").Tap("Header/btn_list").WaitFor<ListLayer>();
+
+        Assert.Equal("Night train", game["ListLayer/title"].Text);
+    }
+
+    [Fact]
     public void The_measuring_tool_logs_a_touch_and_takes_the_answer_point_for_a_corner()
     {
         using var game = new RiddleGame

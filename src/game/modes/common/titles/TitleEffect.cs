@@ -7,7 +7,7 @@ public sealed class TitleEffect : Component
     private const float OpenDelay = 0.3f;
     private const float MoveTime = 0.5f;
     private const float ReadingTime = 2;
-    private const float FocusDelay = 0.5f;
+    private const float FocusDelay = 1;
 
     /// <param name="isFull">Otherwise only the blurred picture shows, for the time that the title takes to read.</param>
     public void Play(RiddleScreenBase screen, Image picture, bool isFull)
