@@ -6,6 +6,7 @@ public static partial class Builds
 {
     public static Build PictureCapsule => new PictureGame
     {
+        AddMode = AddMode.Gacha,
         Top = () => new EtokiTopLayer().In(MenuLayouts.Top(
             "Find a clue, win a capsule.",
             moreButtons: IconButton("btn_collection", Icons.Gift).OnClick(GachaCollectionLayer.Open))),
@@ -26,7 +27,6 @@ public static partial class Builds
         ],
     }.Assemble("picture-capsule", "Picture riddles with a capsule machine and fifteen prizes to collect.") with
     {
-        Game = () => new GameManager { addMode = AddMode.Gacha },
         Names = new NameMap
         {
             [GachaLayerBase.TopName] = nameof(EtokiTopLayer),

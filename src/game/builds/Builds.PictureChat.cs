@@ -6,6 +6,7 @@ public static partial class Builds
 {
     public static Build PictureChat => new PictureGame
     {
+        AddMode = AddMode.Chat,
         Top = () => new EtokiTopLayer().In(MenuLayouts.Top("Listen first. Then look closely.")),
         List = () => new EtokiStageSelectLayer { GroupNumber = 2 }.In(EtokiLayouts.List(EtokiLayouts.GroupList(
             ("Close to home", "illust/question_image/rainy-alibi"),
@@ -15,7 +16,6 @@ public static partial class Builds
         MoreDialogs = () => [EtokiLayouts.Result(), EtokiLayouts.GroupStages(), ReviewDialog.Layout()],
     }.Assemble("picture-chat", "The picture riddles, with a witness to hear before every case.") with
     {
-        Game = () => new GameManager { addMode = AddMode.Chat },
         Etoki = () => new EtokiManager { UseResultDialogMode = true }.WithDetectiveRanks(),
     };
 }

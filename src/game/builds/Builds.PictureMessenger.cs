@@ -6,10 +6,8 @@ public static partial class Builds
 {
     public static Build PictureMessenger => new PictureGame
     {
+        AddMode = AddMode.LineChat,
         Top = () => new EtokiTopLayer().In(MenuLayouts.Top("You have a new message.")),
         MoreScreens = () => [new AddModeLineChat().In(MessengerLayout.Screen())],
-    }.Assemble("picture-messenger", "The picture riddles, after a warm-up mystery in a group chat.") with
-    {
-        Game = () => new GameManager { addMode = AddMode.LineChat },
-    };
+    }.Assemble("picture-messenger", "The picture riddles, after a warm-up mystery in a group chat.");
 }

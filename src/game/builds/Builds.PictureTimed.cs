@@ -15,8 +15,7 @@ public static partial class Builds
         }.In(EtokiLayouts.TimedPlay()),
         Answers = () =>
         [
-            new EtokiNextLayer { IsResultLayer = true, TitleText = PictureGame.CaseHeading }
-                .In(EtokiLayouts.WholeSceneAnswer()),
+            new EtokiNextLayer { IsResultLayer = true }.In(EtokiLayouts.WholeSceneAnswer()),
 
             // The next case is selected by then, so the heading has no number.
             new EtokiResultLayer { TitleText = "Case closed!" }.In(VerdictLayouts.Answer("How it ended", "Continue")),

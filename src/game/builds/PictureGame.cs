@@ -5,8 +5,6 @@ namespace Riddlebox;
 /// <summary>The picture riddles as the default game has them. The other picture builds replace parts and add their own.</summary>
 public sealed record PictureGame
 {
-    public const string CaseHeading = "Case {0:00}";
-
     public static RiddleOptions Titled => new() { IsTitle = true, TitleCard = EtokiLayouts.TitleCard };
 
     /// <summary>For <see cref="Answers"/>: a stage ends with its solution, from which an episode can follow.</summary>
@@ -15,6 +13,8 @@ public sealed record PictureGame
         new EtokiNextLayer { IsResultLayer = true }.In(VerdictLayouts.Answer()),
         new EtokiResultLayer { TitleText = "Case closed!" }.In(VerdictLayouts.Answer("The solution")),
     ];
+
+    public AddMode AddMode { get; init; }
 
     public Func<Node> Top { get; init; } = () => new EtokiTopLayer().In(MenuLayouts.Top("Look closely. Somebody is fibbing."));
 
@@ -25,7 +25,7 @@ public sealed record PictureGame
     /// <summary>The answer screen, and the screen that it leads to after a stage.</summary>
     public Func<IEnumerable<Node>> Answers { get; init; } = () =>
     [
-        new EtokiNextLayer { IsScoreLayer = true, TitleText = CaseHeading }.In(EtokiLayouts.Answer()),
+        new EtokiNextLayer { IsScoreLayer = true }.In(EtokiLayouts.Answer()),
         new EtokiScoreLayer { UseParticle = true }.In(VerdictLayouts.Score()),
     ];
 
@@ -49,6 +49,7 @@ public sealed record PictureGame
             new HintDialog().In(HintLayouts.Hint()),
             .. MoreDialogs(),
         ],
+        Game = () => new GameManager { addMode = AddMode },
         Etoki = () => new EtokiManager().WithDetectiveRanks(),
     };
 }

@@ -10,7 +10,7 @@ public sealed class PlayLayer() : RiddleScreenBase(ClassicMode.Instance)
     public bool UseQuestionDialog { get; init; } = true;
 
     /// <summary>The advice that follows the question until the player has read it, if the layout has any.</summary>
-    private Node? Tutorial => Node.Find("Scroll View");
+    private Node? Tutorial => Node.Find(TutorialPanel);
 
     public override void Create()
     {

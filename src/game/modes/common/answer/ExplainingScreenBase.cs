@@ -4,7 +4,7 @@ namespace Riddlebox.Modes.Common;
 public abstract class ExplainingScreenBase(Mode mode) : ModeScreenBase(mode)
 {
     /// <summary>The heading; {0} stands for the number of the selected stage.</summary>
-    public string TitleText { get; init; } = "Case {0}";
+    public string TitleText { get; init; } = "Case {0:00}";
 
     /// <summary>What the share button sends; null for the default text.</summary>
     protected string? ShareText { get; set; }
