@@ -9,7 +9,7 @@ public static class GeneralLayouts
         Disc("halo", Theme.Panel, 520).FromTop(520),
         Art("wren", "ui/wren-thinking", 420, 420).FromTop(520),
         Logo().FromTop(880),
-        Body("tagline", "Opening the case files…", Theme.Muted).FromTop(970));
+        Body("tagline", "Opening the case files...", Theme.Muted).FromTop(970));
 
     /// <summary>The header bar. It has no surface, so the screen's own title shows between its buttons.</summary>
     public static Node HeaderBar() => new Header().In(
