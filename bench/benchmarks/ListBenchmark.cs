@@ -6,6 +6,9 @@ namespace Riddlebox.Bench;
 /// <summary>Opens and scrolls a short stage list and a very long one, with every stage unlocked.</summary>
 internal static class ListBenchmark
 {
+    /// <summary>Six rows fit the view, so there would be nothing to scroll.</summary>
+    private const int FewStages = 9;
+
     private const int Notches = 240;
     private const float NotchSeconds = 0.05f;
 
@@ -16,14 +19,14 @@ internal static class ListBenchmark
     {
         // The long list goes first, so that its opening finds nothing warmed up by the other.
         var (opening, longScroll) = OpenAndScroll(display, stages: 1000);
-        var (_, shortScroll) = OpenAndScroll(display, stages: 6);
+        var (_, shortScroll) = OpenAndScroll(display, FewStages);
         var typical = shortScroll.Select(frame => frame.Milliseconds).Median();
         return
         [
             .. FrameBenchmark.Smoothness("Scrolling", [.. shortScroll, .. longScroll]),
             new("1,000 stages, opening the list", opening.Sum(frame => frame.Milliseconds), 100, "ms"),
             new("1,000 stages, typical frame of scrolling", longScroll.Select(frame => frame.Milliseconds).Median(),
-                typical * Noise, "ms", $"6 stages take {typical:0.0} ms"),
+                typical * Noise, "ms", $"{FewStages} stages take {typical:0.0} ms"),
         ];
     }
 
