@@ -50,15 +50,28 @@ public sealed class DocumentComposer(Func<string, byte[]?> read)
     private static int? IndexIn(JsonArray array, string key) =>
         int.TryParse(key, out var index) && index >= 0 && index < array.Count ? index : null;
 
+    /// <summary>
+    /// Visits every object, which makes one with a repeated key throw. The parser's own check for that loads the
+    /// system's cryptography library, at a cost of 5 MB and a slower start.
+    /// </summary>
+    private static JsonNode? Unfold(JsonNode? node)
+    {
+        foreach (var child in (node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
+        {
+            Unfold(child);
+        }
+
+        return node;
+    }
+
     private JsonNode? Load(string name)
     {
         var path = $"documents/{name}.json";
         try
         {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return read(path) is { } bytes ? JsonNode.Parse(Encoding.UTF8.GetString(bytes), null, options) : null;
+            return read(path) is { } bytes ? Unfold(JsonNode.Parse(Encoding.UTF8.GetString(bytes))) : null;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
             throw new JsonException($"{path}: {exception.Message}", exception);
         }
