@@ -10,17 +10,28 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
     /// <summary>How often a minimised game looks for due reminders and for a signal to quit.</summary>
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>After this many steps with no event and no change, the game is at rest.</summary>
+    private const int StepsUntilRest = 3 * Scene.StepsPerSecond;
+
+    /// <summary>Waking up costs more than a step does, so a game at rest takes several steps at a time.</summary>
+    private static readonly TimeSpan RestingNap = TimeSpan.FromSeconds(5 * Scene.StepSeconds);
+
     private readonly InputTranslator _input = new(scene.Input);
     private readonly StepClock _clock = new(scene.Clock);
     private bool _isClosed;
     private bool _isExposed;
+    private long _lastBusyStep;
+
+    private TimeSpan Nap => window.IsMinimised ? MinimisedNap
+        : scene.Steps - _lastBusyStep > StepsUntilRest ? RestingNap
+        : _clock.UntilNextStep;
 
     public void Run()
     {
         window.Show(scene);
         while (!_isClosed && !quit.IsRaised)
         {
-            AwaitEvents(window.IsMinimised ? MinimisedNap : _clock.UntilNextStep);
+            AwaitEvents(Nap);
             var steps = _clock.TakeDueSteps();
             if (window.IsMinimised)
             {
@@ -43,7 +54,7 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
         window.ShowHand(scene.Input.IsOverTarget);
         if (scene.NeedsRedraw || _isExposed)
         {
-            _isExposed = false;
+            (_isExposed, _lastBusyStep) = (false, scene.Steps);
             window.Show(scene);
         }
     }
@@ -54,6 +65,7 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
         var milliseconds = Math.Max((int)Math.Ceiling(longest.TotalMilliseconds), 0);
         for (bool any = SDL_WaitEventTimeout(&happening, milliseconds); any; any = SDL_PollEvent(&happening))
         {
+            _lastBusyStep = scene.Steps;
             _input.Translate(happening, window.View);
             Handle(happening.Type);
         }
