@@ -8,6 +8,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        using var rehearsal = new Rehearsal();
         try
         {
             return CommandLine.Run(args, Play);
