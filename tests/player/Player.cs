@@ -16,13 +16,12 @@ public sealed partial class Player : IDisposable
 
     private readonly Build _build;
     private readonly List<string> _expected = [];
-    private Setup _setup;
     private int _checkedLines;
     private bool _hasFailed;
 
     private Player(Build build, Setup setup)
     {
-        (_build, _setup) = (build, setup);
+        (_build, Setup) = (build, setup);
         foreach (var (name, text) in setup.Files)
         {
             File.WriteAllText(Folder[name], text);
@@ -35,6 +34,8 @@ public sealed partial class Player : IDisposable
     public event Action? Stepped;
 
     public Scene Scene { get; private set; } = null!;
+
+    public Setup Setup { get; private set; }
 
     /// <summary>The data folder, which lasts over restarts.</summary>
     public TempFolder Folder { get; } = new();
@@ -156,7 +157,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts again without letting the game quit, as if its process had been killed.</summary>
     public Player Crash(Setup? setup = null)
     {
-        _setup = setup ?? _setup;
+        Setup = setup ?? Setup;
         Launch();
         return this;
     }
@@ -192,15 +193,15 @@ public sealed partial class Player : IDisposable
         var host = new Host
         {
             Logger = Log,
-            Files = new DataFolder(Folder.Path, _setup.Disk),
+            Files = new DataFolder(Folder.Path, Setup.Disk),
             Resources = resources,
-            Http = new EditingServer(Riddlebox.Game.CreateHttpHandler(resources), _setup),
+            Http = new EditingServer(Riddlebox.Game.CreateHttpHandler(resources), Setup),
             Desktop = Desktop,
             Clock = Clock,
-            Random = new Random(_setup.Seed),
+            Random = new Random(Setup.Seed),
         };
-        _expected.AddRange(_setup.Expected);
-        Scene = Riddlebox.Game.Start(_build, host, _setup.RemoteUrl);
+        _expected.AddRange(Setup.Expected);
+        Scene = Riddlebox.Game.Start(_build, host, Setup.RemoteUrl);
         Sounds.Clear();
         Sounds.AddRange(Scene.Audio.Voices.Select(voice => Path.GetFileName(voice.Path)));
         Scene.Audio.Started += voice => Sounds.Add(Path.GetFileName(voice.Path));

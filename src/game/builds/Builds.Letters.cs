@@ -27,6 +27,6 @@ public static partial class Builds
         ],
         Managers = () => [new MojiManager { useTitle = true, useStartContinue = true, useRestartDialog = true }],
         Names = new() { [nameof(HintDialog)] = nameof(MojiHintDialog), ["ScoreLayer"] = nameof(MojiScoreLayer) },
-        Backdrop = (Color.Hex(0x164652), Color.Hex(0x12233a)),
+        Backdrop = (Color.Hex(0x17465f), Color.Hex(0x14223c)),
     };
 }

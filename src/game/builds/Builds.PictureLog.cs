@@ -8,8 +8,7 @@ public static partial class Builds
     {
         AddMode = AddMode.LINE,
         Top = () => new EtokiTopLayer().In(MenuLayouts.Top("Read the log. Find the last clue.")),
-        List = () => new EtokiStageSelectLayer().In(
-            MenuLayouts.List(counter: MenuLayouts.StageCounter("solved")).Holding(MenuLayouts.Toolbar(Icons.Star))),
+        List = () => new EtokiStageSelectLayer().In(EtokiLayouts.List(counter: MenuLayouts.StageCounter("solved"))),
         Play = () => new EtokiPlayLayer { Options = PictureGame.Titled }.In(ChatLogLayout.Play()),
         Answers = PictureGame.AnswersWithSolution,
         MoreDialogs = () => [new EtokiLogDialog().In(ChatLogLayout.Sheet())],

@@ -1,4 +1,5 @@
 using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
 
 namespace Riddlebox.Testing;
 
@@ -9,11 +10,16 @@ namespace Riddlebox.Testing;
 public sealed class Tour
 {
     private const int MostTaps = 3000;
-    private const float CarelessShare = 0.25f;
+
+    /// <summary>How long the tour goes on after the last riddle, in search of what it has not seen.</summary>
+    private const int MostTapsAfterTheEnd = 400;
+
+    private const int MostNotches = 8;
+    private const float CarelessShare = 0.2f;
     private const float Glance = 0.25f;
 
     /// <summary>Something that is still moving after this many glances is looked at as it is.</summary>
-    private const int MostGlances = 24;
+    private const int MostGlances = 10;
 
     /// <summary>The parts of the canvas whose children can take the player's whole attention.</summary>
     private static readonly string[] Stack =
@@ -31,8 +37,8 @@ public sealed class Tour
         (_game, _solver, _witness) = (game, new Solver(game, _random), new Witness(game));
         _unseen =
         [
-            .. game.Scene.Root.All<Component>().Where(part => part is LayerBase or (DialogBase and not Header))
-                .Select(part => part.Node.Name),
+            .. game.Scene.Root[CanvasLayer.Layers].Children.Select(screen => screen.Name),
+            .. game.Scene.Root[CanvasLayer.Dialogs].All<DialogBase>().Select(dialog => dialog.Node.Name),
         ];
     }
 
@@ -57,8 +63,9 @@ public sealed class Tour
             yield return notice;
         }
 
-        for (var taps = 0; taps < MostTaps && !(HasSeenTheEnd && _unseen.Count == 0); taps++)
+        for (var tapsLeft = MostTaps; tapsLeft > 0 && !(HasSeenTheEnd && _unseen.Count == 0); tapsLeft--)
         {
+            tapsLeft = HasSeenTheEnd ? Math.Min(tapsLeft, MostTapsAfterTheEnd) : tapsLeft;
             Tap();
             yield return Look();
             _witness.CheckRecords();
@@ -73,14 +80,21 @@ public sealed class Tour
         yield return Look();
         _game.Desktop.IsOnline = true;
 
-        _game.Expect("HTTP 404").Restart(new Setup { RemoteUrl = Data.BundledServer.DocumentUrl("no-such-document") });
-        _game.WaitFor<OffLineDialog>();
+        var usual = _game.Setup;
+        var lost = new Setup { RemoteUrl = Data.BundledServer.DocumentUrl("missing"), Expected = ["HTTP 404"] };
+        _game.Restart(lost).WaitFor<OffLineDialog>();
         yield return Look();
-        _game.Restart(new Setup()).WaitUntil(() => _game.Game.LoadDone, "the document");
+        _game.Restart(usual).WaitUntil(() => _game.Game.LoadDone, "the document");
     }
 
     private void Tap()
     {
+        if (_game.Get<LayerManager>().Current is MenuScreenBase)
+        {
+            // The stage to play next may lie further down the list.
+            _game.Wheel(Vector2.Zero, _random.Next(-MostNotches, MostNotches)).Wait(1);
+        }
+
         var targets = Target.AllIn(_game);
         var untried = targets.FindAll(target => !_tried.Contains(KeyOf(target)));
         var choices = untried.Count > 0 ? untried : _random.NextSingle() < CarelessShare ? targets : [];
@@ -90,20 +104,23 @@ public sealed class Tour
             return;
         }
 
-        var choice = choices[_random.Next(choices.Count)];
+        var choice = untried.Find(IsHint) ?? choices[_random.Next(choices.Count)];
         _tried.Add(KeyOf(choice));
         _game.TapAt(choice.Point);
     }
 
-    /// <summary>The header's buttons lead elsewhere on each screen.</summary>
-    private string KeyOf(Target target) => $"{_game.Screen} {target.Node.Path}";
+    private static bool IsHint(Target target) => target.Node.Name is "btn_hint" or "hint";
+
+    /// <summary>Each riddle has its own hint, and the header's buttons lead elsewhere on each screen.</summary>
+    private string KeyOf(Target target) =>
+        $"{(IsHint(target) ? _game.Game.Section.Question : _game.Screen)} {target.Node.Path}";
 
     private Node Look()
     {
         var (before, now) = (0, Pose());
         for (var glances = 0; glances < MostGlances && before != now; glances++)
         {
-            _game.Wait(Glance).WaitForNetwork();
+            _game.Wait(Glance).WaitUntil(() => !_game.Get<LayerManager>().IsChanging).WaitForNetwork();
             (before, now) = (now, Pose());
         }
 

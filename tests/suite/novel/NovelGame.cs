@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Novel;
+using Riddlebox.Ui;
 
 namespace Riddlebox.Tests;
 
@@ -25,7 +26,7 @@ internal static class NovelGame
 
         /// <summary>As much of the frontmost typed text as stands.</summary>
         public string Typed =>
-            string.Concat(game["text"].Get<Label>().Text.Take(game["text"].Get<Label>().VisibleLetters));
+            string.Concat(game["text"].Label.Text.Take(game["text"].Label.VisibleLetters));
 
         /// <summary>Starts play at a page, as if everything before it had been solved in an earlier run.</summary>
         public Player ResumeAt(int stage, int section)

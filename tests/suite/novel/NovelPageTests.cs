@@ -75,7 +75,7 @@ public sealed class NovelPageTests
     public void A_quiz_waits_for_its_story_and_its_choices_for_the_question()
     {
         using var game = NovelGame.Start().ResumeAt(1, 0).Wait(8);
-        var question = game["NovelQuizLayer/text"].Get<Label>();
+        var question = game["NovelQuizLayer/text"].Label;
         Assert.Equal((0, "PAGE 1 OF 4"), (question.VisibleLetters, game["clear_text"].Text));
 
         game.Tap("NovelTopDialog/btn_close").Wait(1.5f);

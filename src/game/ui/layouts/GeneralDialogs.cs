@@ -105,10 +105,9 @@ public static class GeneralDialogs
                 Words("Text", $"{number}", Theme.BodySize, Theme.Paper, bold: true).Filling()),
             Note("Text", text, Theme.Text).Filling(80, 0, 0, 0).LeftAligned());
 
-    private static Node ConnectionNotice(string title, string text) => Dialog(
-        Icons.Signal,
-        height: 480,
-        DialogTitle(title),
-        DialogText("text", text, top: 160, height: 140),
-        DialogFooter(PrimaryButton("btn_close", "Try again")));
+    /// <summary>It is shown without the backdrop, so it dims the screen itself.</summary>
+    private static Node ConnectionNotice(string title, string text) =>
+        Veil("Dialog", Theme.Night.WithAlpha(0.87f)).Holding(
+            Dialog(Icons.Signal, height: 480, DialogTitle(title), DialogText("text", text, top: 160, height: 140)),
+            PrimaryButton("btn_close", "Try again").At(0, -140));
 }

@@ -28,7 +28,7 @@ public sealed class Prompts : SceneSingleton<Prompts>, IShareSheet
     /// <summary>Shows a box until one of its answers is tapped.</summary>
     private Node Open(Node box, params IEnumerable<(string Button, Action? Action)> answers)
     {
-        var modal = Node.Add(Veil(box.Name, Theme.Night.WithAlpha(0.8f)).Holding(box));
+        var modal = Node.Add(Veil(box.Name, Theme.Night.WithAlpha(0.94f)).Holding(box));
         foreach (var (button, action) in answers)
         {
             box[button].With(new PromptButton(() =>

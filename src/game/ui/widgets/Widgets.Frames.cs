@@ -18,7 +18,7 @@ public static partial class Widgets
         IconButton(name, icon).At(Anchor.TopRight, -Theme.Margin - (Theme.TapSize / 2), -Theme.ToolbarLine);
 
     public static Node ToolbarTitle(string name, string? text) =>
-        Heading(name, text, Theme.Paper).Sized(480, 60).FromTop(54);
+        Title(name, text, Theme.Paper).Sized(480, 60).FromTop(54);
 
     public static Node ToolbarSubtitle(string name, string? text) =>
         Words(name, text, 26, Theme.Muted).Sized(480, 38).FromTop(100);
@@ -33,7 +33,7 @@ public static partial class Widgets
             .Holding(children);
 
     public static Node DialogTitle(string? text, string name = "title") =>
-        Heading(name, text, Theme.Text).Sized(Theme.DialogContentWidth, 64).FromTop(116);
+        Title(name, text, Theme.Text).Sized(Theme.DialogContentWidth, 64).FromTop(116);
 
     /// <summary>A paragraph in a dialog, hanging from the given depth.</summary>
     public static Node DialogText(string name, string? text, float top, float height) =>

@@ -24,6 +24,13 @@ public static partial class Widgets
     public static Node Backdrop(Color top, Color bottom) =>
         new Node("Backdrop").Filling().With(new Gradient { Color = top, Bottom = bottom });
 
+    /// <summary>Hides the screen behind it with the colours of the build's backdrop.</summary>
+    public static Node Curtain(string name)
+    {
+        var colors = Scene.Current.Root[nameof(Backdrop)].Get<Gradient>();
+        return Backdrop(colors.Color, colors.Bottom).Named(name).Blocking();
+    }
+
     public static Node Symbol(string name, Picture icon, Color color, float size) =>
         new Node(name).Sized(size).With(new Image { Picture = icon, Color = color });
 

@@ -23,6 +23,10 @@ public static partial class Widgets
     public static Node Heading(string name, string? text, Color color) =>
         Words(name, text, Theme.HeadingSize, color, bold: true);
 
+    /// <summary>A heading set tight, so that a long one breaks into two lines before it gets too small.</summary>
+    public static Node Title(string name, string? text, Color color) =>
+        Heading(name, text, color).Styled(label => label.LineHeight = 1.1f);
+
     public static Node Body(string name, string? text, Color color) => Words(name, text, Theme.BodySize, color);
 
     public static Node Note(string name, string? text, Color color) => Words(name, text, Theme.NoteSize, color);
@@ -40,10 +44,11 @@ public static partial class Widgets
         Words("caption", "", size, color).Sized(text.Width, size * 1.5f).FromBottom(-size * 0.75f).With(new Caption()));
 
     /// <summary>A text of any length: a short one is centred in the area, and a long one scrolls.</summary>
-    public static Node ScrollText(string name, float width, float height, Color color, float size = Theme.BodySize)
+    public static Node ScrollText(
+        string name, float width, float height, Color color, float size = Theme.BodySize, float lineHeight = 1.45f)
     {
         const float ThumbRoom = 20;
-        var text = new Label { FontSize = size, Color = color, LineHeight = 1.45f, GrowsFrom = height };
+        var text = new Label { FontSize = size, Color = color, LineHeight = lineHeight, GrowsFrom = height };
         return ScrollView.Around(name, new Node("Text").Sized(width, height).With(text), Theme.Muted)
             .Sized(width + (2 * ThumbRoom), height);
     }

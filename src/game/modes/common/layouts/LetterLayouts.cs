@@ -8,13 +8,17 @@ public static class LetterLayouts
 
     /// <param name="controller">Makes the component of each tile and slot.</param>
     /// <param name="tiles">The number of tiles, which lie in two rows.</param>
-    public static Node Board(Func<PlayWordController> controller, int tiles = 14, float slotStep = 90)
+    /// <param name="moreForQuestion">Room that the picture gives up to the question, beyond its two lines.</param>
+    public static Node Board(
+        Func<PlayWordController> controller, int tiles = 14, float slotStep = 90, float moreForQuestion = 0)
     {
+        var pictureHeight = 420 - moreForQuestion;
         var perRow = (tiles + 1) / 2;
         return Group(
             "Mojiire",
-            Photo("summary", 630, 420).FromTop(420),
-            Words("question", "", 30, Theme.Paper).Sized(Theme.ContentWidth, 92).FromTop(685),
+            Photo("summary", pictureHeight * 1.5f, pictureHeight).FromTop(210 + (pictureHeight / 2)),
+            ScrollText("question", Theme.ContentWidth, 92 + moreForQuestion, Theme.Paper, Theme.NoteSize)
+                .FromTop(685 - (moreForQuestion / 2)),
             new Node("AnswerWord").FromTop(784),
             new Node("SelectWord").FromTop(TileLine).Holding(Enumerable.Range(0, tiles).Select(i =>
                 Tile(controller()).Named($"Word_{i + 1}")
@@ -37,10 +41,12 @@ public static class LetterLayouts
             Plate("face", Theme.Paper, radius: 20).Filling(0, 0, 0, 6),
             Letter());
 
+    /// <summary>It is drawn narrower than it is to the touch, to leave a gap between neighbours.</summary>
     private static Node Slot(PlayWordController controller) =>
-        Plate("Slot", Theme.Night.WithAlpha(0.45f), radius: 18).Sized(82, Theme.TapSize).With(controller).Holding(
-            new Node("outline").Filling().With(new Panel { Color = Theme.Pencil, Radius = 18, Outline = 3 }),
-            Plate("face", Theme.Amber, radius: 18).Filling().Hidden(),
+        new Node("Slot").Sized(Theme.TapSize).With(controller).Holding(
+            Plate("well", Theme.Night.WithAlpha(0.45f), radius: 18).Filling(3, 0, 3, 0),
+            new Node("outline").Filling(3, 0, 3, 0).With(new Panel { Color = Theme.Pencil, Radius = 18, Outline = 3 }),
+            Plate("face", Theme.Amber, radius: 18).Filling(3, 0, 3, 0).Hidden(),
             Letter());
 
     private static Node Letter() => Words("Text", "", 48, Theme.Text, bold: true).Filling(2, 0, 2, 4);

@@ -12,6 +12,7 @@ public static class PlayLayouts
 
     private const float ButtonLine = 1140;
     private const float HalfButton = 330;
+    private const float FullDot = 46;
 
     /// <summary>The screen of a picture or letter riddle. A build adds a toolbar to it, or has the header bar.</summary>
     /// <param name="letters">The letter board; the usual one by default.</param>
@@ -54,14 +55,18 @@ public static class PlayLayouts
     /// <param name="lead">See <see cref="ProgressDots.Lead"/>; by default the row is centred.</param>
     public static Node Dots(float step, float? lead = null, bool hidesSingleDot = false)
     {
-        var size = Math.Min(46, step * 0.7f);
+        var size = Math.Min(FullDot, step * 0.7f);
         var dots = new ProgressDots(Dot, step) { Lead = lead ?? step / 2, HidesSingleDot = hidesSingleDot };
         return new Node("progress").Sized(480, size).FromTop(172).With(dots).Holding(
             Plate("track", Theme.Slate, radius: 0).Sized(0, 6),
             Group("dots"));
 
-        Node Dot() => Disc("dot", Theme.Slate, size).Holding(
-            Words("Text", "", size * 0.55f, Theme.Muted, bold: true).Filling(-4));
+        // A dot that is too small for a readable number goes without.
+        Node Dot()
+        {
+            var number = Words("Text", "", Theme.CaptionSize, Theme.Muted, bold: true).Filling(-4);
+            return Disc("dot", Theme.Slate, size).Holding(size < FullDot ? number.Hidden() : number);
+        }
     }
 
     /// <summary>Adds the play timer, which fills its bar over that many seconds.</summary>

@@ -22,7 +22,8 @@ public sealed class LetterBoard(Func<Node> makeSlot, float slotStep) : Component
     public void Lay(Section section, Picture summary)
     {
         Node["summary"].Picture = summary;
-        Node.Find("question")?.Text = section.Question;
+        Node["question"].Text = section.Question;
+        Node["question"].ScrollToTop();
         foreach (var (tile, letter) in Pool.All<PlayWordController>().Zip(section.Tiles))
         {
             tile.SetWord(letter);

@@ -3,10 +3,10 @@ namespace Riddlebox.Modes.PictureRiddles;
 /// <summary>What the picture riddles add to the shared layouts.</summary>
 public static class EtokiLayouts
 {
-    public static Node List(Node? scrollView = null)
+    public static Node List(Node? scrollView = null, Node? counter = null)
     {
         var medal = Scene.Current.Resources.Picture("ui/rank-1");
-        var page = MenuLayouts.List(scrollView: scrollView).Holding(MenuLayouts.Toolbar(help: medal));
+        var page = MenuLayouts.List(scrollView: scrollView, counter: counter).Holding(MenuLayouts.Toolbar(help: medal));
         page["btn_help/icon"].Sized(72);
         return page;
     }
@@ -33,8 +33,10 @@ public static class EtokiLayouts
     /// <summary>The answer screen, with the gauge on which the answer's point shows.</summary>
     public static Node Answer(float pictureHeight = 460)
     {
+        const float GaugeScale = 0.72f;
         var gauge = GeneralLayouts.ClassGauge().FromTop(84, 262);
-        gauge.Scale = new Vector2(0.72f);
+        gauge.Scale = new Vector2(GaugeScale);
+        gauge["classname"].Sized(260, 48).Label.FontSize = Theme.CaptionSize / GaugeScale;
         return VerdictLayouts.Answer(pictureHeight: pictureHeight).Holding(gauge);
     }
 

@@ -12,9 +12,7 @@ public static class NovelPageLayouts
     public static Node PicturePage()
     {
         // The questions are part of the story, and need more room than a word riddle's.
-        var letters = LetterLayouts.Board(() => new PlayWordController(), Tiles);
-        letters["summary"].Sized(570, 380).FromTop(400);
-        letters["question"].Sized(Theme.ContentWidth, 126).FromTop(663);
+        var letters = LetterLayouts.Board(() => new PlayWordController(), Tiles, moreForQuestion: 40);
         return PlayLayouts.Riddle(PlayLayouts.Dots(step: 130), letters: letters).Holding(PlayLayouts.Toolbar());
     }
 
@@ -22,7 +20,7 @@ public static class NovelPageLayouts
         PlayLayouts.Dots(step: 30),
         PlayLayouts.CounterPill(width: 190),
         Photo("summary", 630, 420).FromTop(422),
-        Words("text", "", 31, Theme.Paper).Sized(Theme.ContentWidth, 176).FromTop(734),
+        ScrollText("text", Theme.ContentWidth, 176, Theme.Paper, size: 30).FromTop(734),
         new Node("choice").FromTop(946).With(new ChoiceButtons()).Holding(Enumerable.Range(0, Choices).Select(Choice)),
         PlayLayouts.QuestionButton(),
         PlayLayouts.HintBesideQuestion())
@@ -49,7 +47,7 @@ public static class NovelPageLayouts
         Book,
         StoryHeight,
         DialogTitle(""),
-        Words("text", "", Theme.BodySize, Theme.Text).Sized(Theme.DialogContentWidth, 450)
+        ScrollText("text", Theme.DialogContentWidth, 450, Theme.Text, size: 30, lineHeight: 1.35f)
             .FromTop(storyLine).LeftAligned(),
         Plate("well", Theme.Sand).Sized(576, 250).FromTop(questionLine).Holding(
             Eyebrow("heading", heading, Theme.Ochre).Sized(Theme.DialogContentWidth, 36).FromTop(34)),

@@ -32,6 +32,7 @@ public sealed class NovelQuizLayer() : PlayScreenBase(NovelMode.Instance)
         Log.Info("=== show Question === ");
         OpenPlay();
         Typing.Type(Game.Section.Question, whenTyped: PopUpChoices);
+        Node["text"].ScrollToTop();
     }
 
     protected override void Present(PlayEntry entry)

@@ -33,6 +33,7 @@ public abstract class StoryDialogBase : DialogBase
         Node["explane"].Text = page.Question;
         Node["explane"].ScrollToTop();
         Node["text"].Get<TypedText>().Type(story, delay: TypingDelay);
+        Node["text"].ScrollToTop();
     }
 
     private void OnPointerClickBtnClose()
