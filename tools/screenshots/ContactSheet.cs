@@ -5,11 +5,15 @@ internal static class ContactSheet
 {
     private const int Columns = 8;
 
+    /// <summary>The steps after which a card that goes by on its own has faded in.</summary>
+    private const int StepsToAppear = Scene.StepsPerSecond * 5 / 4;
+
     /// <summary>Also prints which of the build's screens and dialogs play never reached.</summary>
     public static void Write(Build build, string folder)
     {
         using var game = Player.Start(build);
         var tour = new Tour(game);
+        var firstSights = WatchFirstSights(game);
         var shots = new List<Shot>();
         var pictured = new HashSet<string>();
         foreach (var front in tour.Stops())
@@ -22,10 +26,28 @@ internal static class ContactSheet
             }
         }
 
+        shots.AddRange([.. firstSights.Where(sight => !shots.Exists(shot => shot.Caption == sight.Caption))]);
         var path = Path.Combine(folder, $"{build.Name}.png");
         Collage.Save(path, [.. shots.GroupBy(shot => shot.Caption).SelectMany(screen => screen)], Columns);
         var gaps = tour.Unseen.Count == 0 ? "" : $"; never reached: {string.Join(", ", tour.Unseen)}";
         Console.WriteLine($"{path}: {shots.Count} shots{gaps}");
+    }
+
+    /// <summary>Collects a shot of all that stays in front for a while, even if it has gone by the next stop.</summary>
+    private static List<Shot> WatchFirstSights(Player game)
+    {
+        var sights = new List<Shot>();
+        var (name, steps) = ("", 0);
+        game.Stepped += () =>
+        {
+            var front = Tour.FrontOf(game).Name;
+            (name, steps) = (front, front == name ? steps + 1 : 0);
+            if (steps == StepsToAppear && !sights.Exists(sight => sight.Caption == name))
+            {
+                sights.Add(Shot.Of(game, name));
+            }
+        };
+        return sights;
     }
 
     /// <summary>Rows, tiles and stars differ only in their numbers.</summary>

@@ -38,6 +38,7 @@ public sealed class LooksTests
 
         AssertNone(tour.Stops().SelectMany(_ => Blemishes.In(game)));
         Assert.True(tour.HasSeenTheEnd);
+        Assert.DoesNotContain(game.Game.Stages[0].StageName!, char.IsAscii);
     }
 
     /// <summary>The fixture lays its texts over bundled cases, and so keeps their pictures and answers.</summary>

@@ -61,6 +61,6 @@ public static partial class Widgets
 
     /// <summary>A track with a fill, which its <see cref="Slider"/> sets.</summary>
     public static Node Bar(string name, Color color, float width, float height = 20) =>
-        Plate(name, Theme.Night.WithAlpha(0.5f), Panel.Round).Sized(width, height).With(new Slider()).Holding(
+        Plate(name, Theme.Slate, Panel.Round).Sized(width, height).With(new Slider()).Holding(
             Plate("Fill", color, Panel.Round).Filling());
 }

@@ -28,7 +28,7 @@ public static class MenuLayouts
     /// <param name="scrollView">What is listed; the stages by default.</param>
     /// <param name="counter">How much of it is cleared; the clues by default.</param>
     public static Node List(string title = "Case files", Node? scrollView = null, Node? counter = null) => Page(
-        ToolbarTitle("title", title).Sized(310, 60),
+        ToolbarTitle("title", title).Sized(290, 60),
         (counter ?? SectionCounter("clues found")).FromTop(100),
         (scrollView ?? StageList()).Filling(0, ListTop, 0, Theme.BannerHeight),
         SelectImage());
@@ -50,8 +50,8 @@ public static class MenuLayouts
 
     /// <summary>"6/18", followed by what is counted.</summary>
     public static Node SectionCounter(string unit) => new Node("counter").Holding(
-        Count("stage_text", TextAlign.End).At(-92, 0).With(new ClearCounter()),
-        Count("unit", TextAlign.Start, unit).Sized(190, 38).At(69, 0));
+        Count("stage_text", TextAlign.End).At(-102, 0).With(new ClearCounter()),
+        Count("unit", TextAlign.Start, unit).Sized(190, 38).At(59, 0));
 
     /// <summary>"2 of 6", counting whole stages, followed by their name.</summary>
     public static Node StageCounter(string unit) => new Node("counter").With(new ClearCounter()).Holding(

@@ -30,7 +30,7 @@ public static class PlayLayouts
     public static IEnumerable<Node> Toolbar() => [ToolbarLeft("btn_back", Icons.Back), .. Titles(480), ToolbarRight("btn_setting", Icons.Gear)];
 
     /// <summary>The stage's title alone, in the room that the header bar leaves by default.</summary>
-    public static IEnumerable<Node> Titles(float width = 310) =>
+    public static IEnumerable<Node> Titles(float width = 290) =>
         [ToolbarTitle("txt_stage", "").Sized(width, 60), ToolbarSubtitle("txt_case", "").Sized(width, 38)];
 
     /// <summary>The small count at the right end of the dots' line, in the child "clear_text".</summary>
@@ -70,8 +70,9 @@ public static class PlayLayouts
     }
 
     /// <summary>Adds the play timer, which fills its bar over that many seconds.</summary>
-    public static Node WithPlayTimer(this Node page, float seconds) =>
-        page.With(new Timer(seconds)).Holding(Bar("timer", Theme.Coral, Theme.ContentWidth).FromTop(TimerLine));
+    public static Node WithPlayTimer(this Node page, float seconds) => page.With(new Timer(seconds)).Holding(
+        Symbol("clock", Icons.Clock, Theme.Paper, 40).FromTop(TimerLine, -325),
+        Bar("timer", Theme.Coral, Theme.ContentWidth - 56).FromTop(TimerLine, 28));
 
     /// <summary>Lets the picture be enlarged by pinch or wheel.</summary>
     public static Node WithZoom(this Node page)

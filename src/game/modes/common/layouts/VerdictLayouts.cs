@@ -33,10 +33,7 @@ public static class VerdictLayouts
             ToolbarTitle("title", "").FromTop(64),
             ToolbarSubtitle("subtitle", subtitle).FromTop(110),
             Photo("answerImage", Theme.ContentWidth, pictureHeight).FromTop(pictureLine),
-            Plate("answerWord", Theme.Panel).Sized(Theme.ContentWidth, pictureHeight).FromTop(pictureLine).Hidden()
-                .Holding(
-                    Emblem("tick", Icons.Check, Theme.Teal, 110).At(0, 110),
-                    Words("Text", "", 84, Theme.Amber, bold: true).Sized(620, 220).At(0, -70)),
+            AnswerWord(pictureHeight).FromTop(pictureLine).Hidden(),
             Card("card", cardHeight).FromTop(cardLine),
             ScrollText("explane", 610, cardHeight - 48, Theme.Text).FromTop(cardLine))
             .Holding(WaysOn("btn_next", next));
@@ -59,6 +56,17 @@ public static class VerdictLayouts
             Portrait(portrait).FromTop(620 - (1.4f * lift)),
             Words("remark", remark, 36, Theme.Paper).FromTop(940 - (1.7f * lift)),
             PrimaryButton("btn_next", next).FromTop(overRectangle ? FooterAboveRectangle : Theme.FooterLine));
+    }
+
+    /// <summary>Takes the picture's place where an answer has none.</summary>
+    private static Node AnswerWord(float height)
+    {
+        const float WordHeight = 150;
+        var portrait = height - WordHeight - Theme.Margin;
+        return Plate("answerWord", Theme.Panel).Sized(Theme.ContentWidth, height).Holding(
+            Art("wren", "ui/wren-happy", portrait, portrait).Pinned(Anchor.Top, y: -24).Holding(
+                Emblem("tick", Icons.Check, Theme.Teal, 84).At(Anchor.TopRight, 0, -60)),
+            Words("Text", "", 84, Theme.Amber, bold: true).Sized(620, WordHeight - 20).FromBottom(WordHeight / 2));
     }
 
     private static Node Portrait(string picture) =>

@@ -34,22 +34,14 @@ public static class EtokiLayouts
     public static Node Answer(float pictureHeight = 460)
     {
         const float GaugeScale = 0.72f;
-        var gauge = GeneralLayouts.ClassGauge().FromTop(84, 262);
+        var gauge = GeneralLayouts.ClassGauge().FromTop(78, 262);
         gauge.Scale = new Vector2(GaugeScale);
         gauge["classname"].Sized(260, 48).Label.FontSize = Theme.CaptionSize / GaugeScale;
         return VerdictLayouts.Answer(pictureHeight: pictureHeight).Holding(gauge);
     }
 
     /// <summary>The answer screen of a build whose answer pictures are whole scenes.</summary>
-    public static Node WholeSceneAnswer()
-    {
-        var page = Answer(pictureHeight: 610);
-        page["answerWord/tick"].At(170, 190);
-        page["answerWord/Text"].Sized(620, 150).At(0, -200);
-        page["answerWord"].Add(Art("wren", "ui/wren-happy", 400, 400).At(0, 80));
-        page["answerWord/tick"].BringToFront();
-        return page;
-    }
+    public static Node WholeSceneAnswer() => Answer(pictureHeight: 566);
 
     public static Node TitleCard() => new EtokiPlayTitleLayer().In(CardLayouts.Title());
 
