@@ -4,6 +4,7 @@ namespace Riddlebox.Screenshots;
 internal static class ContactSheet
 {
     private const int Columns = 8;
+    private const float FaintAlpha = 0.2f;
 
     /// <summary>The steps after which a card that goes by on its own has faded in.</summary>
     private const int StepsToAppear = Scene.StepsPerSecond * 5 / 4;
@@ -16,7 +17,7 @@ internal static class ContactSheet
         var firstSights = WatchFirstSights(game);
         var shots = new List<Shot>();
         var pictured = new HashSet<string>();
-        foreach (var front in tour.Stops())
+        foreach (var front in tour.Stops().Where(front => !HasFadedOut(front)))
         {
             // A screen is worth another shot when it shows a part that it has not shown before.
             var news = front.Subtree().Where(part => part.IsShown).Count(part => pictured.Add(KindOf(part)));
@@ -49,6 +50,8 @@ internal static class ContactSheet
         };
         return sights;
     }
+
+    private static bool HasFadedOut(Node card) => card.Children.All(part => part.Alpha < FaintAlpha);
 
     /// <summary>Rows, tiles and stars differ only in their numbers.</summary>
     private static string KindOf(Node part) => string.Concat(part.Path.Where(letter => !char.IsDigit(letter)));

@@ -19,7 +19,7 @@ internal static class ReadmeStrips
         Save(
             Path.Combine(folder, "builds.png"),
             [
-                FirstSight<MojiireLayer>(Builds.Letters, moves: 2),
+                FirstSight<MojiireLayer>(Builds.Letters, moves: 1),
                 FirstSight<NovelQuizLayer>(Builds.Novel),
                 FirstSight<ChatPlayLayer>(Builds.PictureChat, moves: 4),
                 FirstSight<GachaPlayLayer>(Builds.PictureCapsule),

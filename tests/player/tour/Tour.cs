@@ -25,6 +25,8 @@ public sealed class Tour
     private static readonly string[] Stack =
         [CanvasLayer.Layers, CanvasLayer.OverUI, CanvasLayer.Dialogs, CanvasLayer.FullScreenAds, CanvasLayer.Prompts];
 
+    private static readonly string[] Notices = [nameof(NetworkDialog), nameof(OffLineDialog)];
+
     private readonly Player _game;
     private readonly Random _random = new(1);
     private readonly Solver _solver;
@@ -56,24 +58,24 @@ public sealed class Tour
     {
         yield return Look();
         _game.WaitUntil(() => _game.Game.LoadDone, "the document");
-
-        // The rest of the tour finds its own way, but no tap brings about a bad connection.
-        foreach (var notice in ConnectionNotices())
-        {
-            yield return notice;
-        }
-
-        for (var tapsLeft = MostTaps; tapsLeft > 0 && !(HasSeenTheEnd && _unseen.Count == 0); tapsLeft--)
+        for (var tapsLeft = MostTaps; tapsLeft > 0 && !(HasSeenTheEnd && _unseen.IsSubsetOf(Notices)); tapsLeft--)
         {
             tapsLeft = HasSeenTheEnd ? Math.Min(tapsLeft, MostTapsAfterTheEnd) : tapsLeft;
             Tap();
             yield return Look();
             _witness.CheckRecords();
         }
+
+        // No tap brings about a bad connection. It comes last, as its restarts would cut a first launch short.
+        foreach (var notice in ConnectionNotices())
+        {
+            yield return notice;
+        }
     }
 
     private IEnumerable<Node> ConnectionNotices()
     {
+        _game.Restart().WaitUntil(() => _game.Game.LoadDone, "the document");
         _game.Desktop.IsOnline = false;
         _game.Game.CheckNetwork();
         _game.WaitFor<NetworkDialog>();

@@ -8,7 +8,7 @@ public static class PlayLayouts
     public const float PictureHeight = 800;
 
     /// <summary>The line between the picture and the buttons, where a timer's bar runs.</summary>
-    public const float TimerLine = 1050;
+    public const float TimerLine = 1056;
 
     private const float ButtonLine = 1140;
     private const float HalfButton = 330;
@@ -71,8 +71,8 @@ public static class PlayLayouts
 
     /// <summary>Adds the play timer, which fills its bar over that many seconds.</summary>
     public static Node WithPlayTimer(this Node page, float seconds) => page.With(new Timer(seconds)).Holding(
-        Symbol("clock", Icons.Clock, Theme.Paper, 40).FromTop(TimerLine, -325),
-        Bar("timer", Theme.Coral, Theme.ContentWidth - 56).FromTop(TimerLine, 28));
+        Symbol("clock", Icons.Clock, Theme.Paper, 30).FromTop(TimerLine, -328),
+        Bar("timer", Theme.Coral, Theme.ContentWidth - 46).FromTop(TimerLine, 23));
 
     /// <summary>Lets the picture be enlarged by pinch or wheel.</summary>
     public static Node WithZoom(this Node page)
