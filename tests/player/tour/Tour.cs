@@ -66,7 +66,9 @@ public sealed class Tour
             _witness.CheckRecords();
         }
 
-        // No tap brings about a bad connection. It comes last, as its restarts would cut a first launch short.
+        // No tap brings about a second launch, with its house ad, or a bad connection.
+        _game.Restart().WaitUntil(() => _game.Game.LoadDone, "the document");
+        yield return Look();
         foreach (var notice in ConnectionNotices())
         {
             yield return notice;
@@ -75,7 +77,6 @@ public sealed class Tour
 
     private IEnumerable<Node> ConnectionNotices()
     {
-        _game.Restart().WaitUntil(() => _game.Game.LoadDone, "the document");
         _game.Desktop.IsOnline = false;
         _game.Game.CheckNetwork();
         _game.WaitFor<NetworkDialog>();
