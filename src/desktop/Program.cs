@@ -22,6 +22,7 @@ internal static class Program
 
     private static void Play(Options options)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var quit = new QuitSignals();
         using var log = OpenDataFolder(options);
         using var window = GameWindow.Open();
