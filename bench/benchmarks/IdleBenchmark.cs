@@ -9,7 +9,7 @@ internal static class IdleBenchmark
 
     public static IEnumerable<Figure> Run(VirtualDisplay display)
     {
-        using var game = ChildProcess.Game(display);
+        using var game = ChildProcess.VerboseGame(display);
         game.WaitUntil(() => game.Shown.Count > 0, "the top screen");
         Thread.Sleep(Settling);
 

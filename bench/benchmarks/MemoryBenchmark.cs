@@ -10,7 +10,7 @@ internal static class MemoryBenchmark
 
     public static IEnumerable<Figure> Run(VirtualDisplay display)
     {
-        using var program = ChildProcess.Game(display);
+        using var program = ChildProcess.VerboseGame(display);
         using var twin = Player.Start(Builds.Picture);
         twin.Stepper = new Mirror(twin, program, display).Step;
 

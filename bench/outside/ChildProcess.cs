@@ -41,7 +41,10 @@ internal sealed class ChildProcess : IDisposable
     }
 
     /// <summary>The real program, at its very first start.</summary>
-    public static ChildProcess Game(VirtualDisplay display) =>
+    public static ChildProcess Game(VirtualDisplay display) => new(display, "riddlebox", "--data-dir", ".");
+
+    /// <summary>The same, but telling what it has <see cref="Shown"/>.</summary>
+    public static ChildProcess VerboseGame(VirtualDisplay display) =>
         new(display, "riddlebox", "--data-dir", ".", "--verbose");
 
     public static ChildProcess BareWindow(VirtualDisplay display) =>
