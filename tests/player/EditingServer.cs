@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Riddlebox.Data;
 
 namespace Riddlebox.Testing;
 
@@ -8,8 +9,15 @@ internal sealed class EditingServer(HttpMessageHandler bundled, Setup setup) : D
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-        var isDocument = request.RequestUri!.AbsolutePath.StartsWith("/documents/", StringComparison.Ordinal);
+        var sending = base.SendAsync(request, cancellationToken);
+        if (request.RequestUri!.Host == BundledServer.Host)
+        {
+            // Bundled pictures are rendered in real time, which on a busy machine the virtual clock would outrun.
+            sending.Wait(cancellationToken);
+        }
+
+        var response = await sending.ConfigureAwait(false);
+        var isDocument = request.RequestUri.AbsolutePath.StartsWith("/documents/", StringComparison.Ordinal);
         if (isDocument && response.IsSuccessStatusCode)
         {
             var text = await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);

@@ -25,10 +25,12 @@ public sealed partial class LayeringTests
         {
             // A word that the layer declares as a member, such as a property named Game, is not that type.
             var above = TypesOf(sources.Skip(layer + 1).SelectMany(higher => higher))
-                .Except(sources.Take(layer + 1).SelectMany(lower => lower).SelectMany(file => Names(Member(), file.Code)))
+                .Except(
+                    sources.Take(layer + 1).SelectMany(lower => lower).SelectMany(file => Names(Member(), file.Code)))
                 .ToHashSet();
             upward.AddRange(files.SelectMany(
-                file => Names(Word(), file.Code).Where(above.Contains).Distinct().Select(type => $"{file.Name}: {type}")));
+                file =>
+                    Names(Word(), file.Code).Where(above.Contains).Distinct().Select(type => $"{file.Name}: {type}")));
         }
 
         Assert.Empty(upward);
@@ -53,7 +55,9 @@ public sealed partial class LayeringTests
     [GeneratedRegex(@"^\w[\w ]* (class|struct|record|enum|interface) (?<name>[A-Z]\w*)", RegexOptions.Multiline)]
     private static partial Regex TopLevelType();
 
-    [GeneratedRegex(@"^    ((public|protected|private|internal) [^=(\n]* )?(?<name>[A-Z]\w*)( =|\(| \{|,$)", RegexOptions.Multiline)]
+    [GeneratedRegex(
+        @"^    ((public|protected|private|internal) [^=(\n]* )?(?<name>[A-Z]\w*)( =|\(| \{|,$)",
+        RegexOptions.Multiline)]
     private static partial Regex Member();
 
     [GeneratedRegex(@"\b(?<name>[A-Z]\w*)")]

@@ -2,7 +2,9 @@ using Riddlebox.Modes.PictureRiddles;
 
 namespace Riddlebox;
 
-/// <summary>The picture riddles as the default game has them. The other picture builds replace parts and add their own.</summary>
+/// <summary>
+/// The picture riddles as the default game has them. The other picture builds replace parts and add their own.
+/// </summary>
 public sealed record PictureGame
 {
     public static RiddleOptions Titled => new() { IsTitle = true, TitleCard = EtokiLayouts.TitleCard };
@@ -16,9 +18,11 @@ public sealed record PictureGame
 
     public AddMode AddMode { get; init; }
 
-    public Func<Node> Top { get; init; } = () => new EtokiTopLayer().In(MenuLayouts.Top("Look closely. Somebody is fibbing."));
+    public Func<Node> Top { get; init; } = () =>
+        new EtokiTopLayer().In(MenuLayouts.Top("Look closely. Somebody is fibbing."));
 
-    public Func<Node> List { get; init; } = () => new EtokiStageSelectLayer { StartContinue = true }.In(EtokiLayouts.List());
+    public Func<Node> List { get; init; } = () =>
+        new EtokiStageSelectLayer { StartContinue = true }.In(EtokiLayouts.List());
 
     public Func<Node> Play { get; init; } = () => new EtokiPlayLayer { Options = Titled }.In(EtokiLayouts.Play());
 

@@ -120,7 +120,15 @@ public sealed class StartUpTests
         AwaitRequests(server, 1);
         game.Tap("OffLineDialog/btn_close");
         AwaitRequests(server, 2);
-        game.WaitUntil(() => game.Game.LoadDone).FinishStages(3);
+
+        // The first request stays open, so the network never falls idle: give the second one real time instead.
+        while (!game.Step().Game.LoadDone)
+        {
+            Assert.False(game.Shows<OffLineDialog>());
+            Thread.Sleep(30);
+        }
+
+        game.FinishStages(3);
 
         late.SetResult();
         game.WaitForNetwork().Wait(2);

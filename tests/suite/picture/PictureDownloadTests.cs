@@ -6,7 +6,8 @@ namespace Riddlebox.Tests;
 
 public sealed class PictureDownloadTests
 {
-    private static readonly LoopbackReply Png = LoopbackReply.Ok(Resources.Bundled().RenderPng("illust/stage/night-train")!);
+    private static readonly LoopbackReply Png =
+        LoopbackReply.Ok(Resources.Bundled().RenderPng("illust/stage/night-train")!);
 
     /// <summary>Each status answers one fetch of the picture; 0 is a connection that breaks off.</summary>
     [Theory]
@@ -19,7 +20,14 @@ public sealed class PictureDownloadTests
         bool arrives, int lists, params int[] statuses)
     {
         using var files = new LoopbackServer(
-            [.. statuses.Select(status => status switch { 200 => Png, 0 => LoopbackReply.Broken, _ => LoopbackReply.Error(status) })]);
+        [
+            .. statuses.Select(status => status switch
+            {
+                200 => Png,
+                0 => LoopbackReply.Broken,
+                _ => LoopbackReply.Error(status),
+            }),
+        ]);
         using var server = new LoopbackServer(ListOf(files));
 
         using var game = Settle(Start(server).Begin());
@@ -33,7 +41,8 @@ public sealed class PictureDownloadTests
     public void A_downloaded_picture_is_played_in_its_own_pixels_and_its_list_is_kept_for_the_next_launch()
     {
         // This one is wider than high, unlike its frame.
-        using var files = new LoopbackServer(LoopbackReply.Ok(Resources.Bundled().RenderPng("illust/stage/words-study")!));
+        using var files =
+            new LoopbackServer(LoopbackReply.Ok(Resources.Bundled().RenderPng("illust/stage/words-study")!));
         using var server = new LoopbackServer(ListOf(files));
         using var game = Start(server);
 

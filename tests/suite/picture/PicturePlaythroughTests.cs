@@ -47,7 +47,8 @@ public sealed class PicturePlaythroughTests
             {
                 // No dialog puts the question in this game, so it has to stand on the screen.
                 var isWord = section.Correct != "";
-                Assert.Equal(section.Question, game.WaitFor<EtokiPlayLayer>()[isWord ? "question" : "txt_question"].Text);
+                Assert.Equal(
+                    section.Question, game.WaitFor<EtokiPlayLayer>()[isWord ? "question" : "txt_question"].Text);
                 Assert.NotEqual(isWord, game.Shows("txt_question"));
                 game.SolveToAnswer();
                 Assert.Equal(section.Correct, game.Shows("answerImage") ? "" : game["answerWord"].Text);
@@ -61,7 +62,8 @@ public sealed class PicturePlaythroughTests
         Assert.Equal("27/27", game.WaitFor<EtokiStageSelectLayer>()["counter/stage_text"].Text);
         Assert.Equal((0, 0), game.StoredResumePoint);
 
-        game.Restart().WaitUntil(() => game.WaitForNetwork().Shows("AdCanvas"), "the house ad").Tap("AdCanvas/btn_close");
+        game.Restart().WaitUntil(() => game.WaitForNetwork().Shows("AdCanvas"), "the house ad")
+            .Tap("AdCanvas/btn_close");
         Assert.Equal((0, 0), game.Begin().Selected);
     }
 

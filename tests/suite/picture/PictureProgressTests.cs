@@ -72,7 +72,8 @@ public sealed class PictureProgressTests
     [Fact]
     public void The_last_answer_shares_the_question_just_solved_and_its_result_the_last_stage()
     {
-        var build = Builds.PictureTimed with { Settings = Builds.PictureTimed.Settings with { SHARE_TEXT = "{0} {1}" } };
+        var build =
+            Builds.PictureTimed with { Settings = Builds.PictureTimed.Settings with { SHARE_TEXT = "{0} {1}" } };
         using var game = Player.Start(build, new Setup().ResumingAt(8, 2)).Begin();
 
         game.SolveToAnswer().Tap("btn_share").Tap("btn_copy").Tap("btn_close");
@@ -134,7 +135,8 @@ public sealed class PictureProgressTests
     [InlineData(0, 1, false)]
     public void A_clear_asks_for_a_review_when_it_is_due_but_not_right_after_a_trap(int isOn, int trapCount, bool asks)
     {
-        using var game = PictureRig.Brisk.Launch(new Setup { Status = $""" "review_on": {isOn}, "review_count": 1 """ });
+        using var game =
+            PictureRig.Brisk.Launch(new Setup { Status = $""" "review_on": {isOn}, "review_count": 1 """ });
         game.Get<AdvertisingManager>().TrapCount = trapCount;
 
         game.Begin().SolveToAnswer().Tap("btn_next").Solve().WaitFor<EtokiClearLayer>();

@@ -6,7 +6,9 @@ using Riddlebox.Ui;
 
 namespace Riddlebox.Tests;
 
-/// <summary>Variants of the default game, with blank screens in place of the episodes, and the moves to play them.</summary>
+/// <summary>
+/// Variants of the default game, with blank screens in place of the episodes, and the moves to play them.
+/// </summary>
 internal static class PictureRig
 {
     public const string Play = nameof(EtokiPlayLayer);
@@ -31,7 +33,9 @@ internal static class PictureRig
         MoreDialogs = () => [EtokiLayouts.Result(), EtokiLayouts.GroupStages(), GeneralDialogs.Start()],
     };
 
-    /// <summary>Starts the game and waits for its document. It has no ranks, unless the switches give it some.</summary>
+    /// <summary>
+    /// Starts the game and waits for its document. It has no ranks, unless the switches give it some.
+    /// </summary>
     public static Player Launch(
         this PictureGame parts, Setup? setup = null, Func<EtokiManager>? switches = null, Func<GameManager>? run = null)
     {
@@ -42,7 +46,10 @@ internal static class PictureRig
     /// <summary>Makes the first launch one that goes on at that stage and section.</summary>
     public static Setup ResumingAt(this Setup setup, int stage, int section) => setup with
     {
-        Files = new() { ["preferences.json"] = $$"""{"LAST_PLAYED_STAGE": {{stage}}, "LAST_PLAYED_SECTION": {{section}}}""" },
+        Files = new()
+        {
+            ["preferences.json"] = $$"""{"LAST_PLAYED_STAGE": {{stage}}, "LAST_PLAYED_SECTION": {{section}}}""",
+        },
     };
 
     public static JsonArray Rows(int count) =>
@@ -85,7 +92,8 @@ internal static class PictureRig
 
         /// <summary>The state icon of each row that shows.</summary>
         public string RowStates() => string.Join(' ', game["Viewport/Content"].Children.Select(row =>
-            row["Button"].Children.Single(part => part is { IsActive: true, Name: "lock" or "clear" or "open_icon" }).Name));
+            row["Button"].Children.Single(part => part is { IsActive: true, Name: "lock" or "clear" or "open_icon" })
+                .Name));
     }
 
     private sealed class BlankScreen : LayerBase;

@@ -52,7 +52,8 @@ public sealed class PictureRouteTests
     [Fact]
     public void A_resume_point_on_an_episode_becomes_the_first_section_when_the_review_is_over()
     {
-        using var game = Brisk.Launch(new Setup().ResumingAt(2, -1), run: () => new() { addMode = AddMode.Chat }).Begin();
+        using var game =
+            Brisk.Launch(new Setup().ResumingAt(2, -1), run: () => new() { addMode = AddMode.Chat }).Begin();
 
         Assert.Equal((Play, (2, 0)), (game.Screen, game.Selected));
     }

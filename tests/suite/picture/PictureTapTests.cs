@@ -9,7 +9,9 @@ public sealed class PictureTapTests
     private const string Clear = nameof(EtokiClearLayer);
     private const string Miss = nameof(EtokiMissLayer);
 
-    /// <summary>The first answer area, 158 to 262 across and 180 to 544 down, has its right edge here on the canvas.</summary>
+    /// <summary>
+    /// The first answer area, 158 to 262 across and 180 to 544 down, has its right edge here on the canvas.
+    /// </summary>
     private static readonly Vector2 AnswerEdge = new(262 - 345, 47 + 100);
 
     [Fact]
@@ -35,7 +37,8 @@ public sealed class PictureTapTests
     [InlineData(3.15f, 8, Clear)]
     [InlineData(3.15f, 18, Miss)]
     [InlineData(4, 8, Miss)]
-    public void The_point_under_the_pointer_counts_while_zoomed_or_springing_back(float wait, float beyond, string verdict)
+    public void The_point_under_the_pointer_counts_while_zoomed_or_springing_back(
+        float wait, float beyond, string verdict)
     {
         using var game = PictureRig.Brisk.Launch().Begin();
 
@@ -61,7 +64,8 @@ public sealed class PictureTapTests
     public void With_an_answer_button_the_last_tap_counts_and_with_the_answer_beneath_even_a_long_one()
     {
         var options = new RiddleOptions { AnswerPattern = AnswerPattern.TapAnserButton };
-        using var game = PictureRig.Playing(() => new() { ShowsQuestion = false, UseAnswerIllust = true, Options = options })
+        using var game =
+            PictureRig.Playing(() => new() { ShowsQuestion = false, UseAnswerIllust = true, Options = options })
             .Launch().Begin();
 
         game.TapWrong().TapPicture(210, 362, hold: 2).Wait(2);
@@ -116,7 +120,8 @@ public sealed class PictureTapTests
     [Fact]
     public void The_debug_switch_draws_the_answer_area_and_a_single_section_has_no_dot()
     {
-        var setup = new Setup { EditDocument = document => document["data"]![0]!["section"]!.AsArray().RemoveRange(1, 2) };
+        var setup =
+            new Setup { EditDocument = document => document["data"]![0]!["section"]!.AsArray().RemoveRange(1, 2) };
         using var game = PictureRig.Brisk.Launch(setup, () => new() { UseDebugMode = true }).Begin();
         game.Scene.CapturePng(scale: 0.1f);
 

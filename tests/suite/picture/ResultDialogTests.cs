@@ -35,7 +35,8 @@ public sealed class ResultDialogTests
         game.EndEpisodeIn<EtokiPlayLayer>().Solve().Tap("ResultDialog/btn_next").Arrived();
 
         Assert.Equal((screen, (1, section), (1, section)), (game.Screen, game.Selected, game.StoredResumePoint));
-        Assert.Equal((1, 1), (game.Preferences.GetInt("cleared_stage0_2"), game.Preferences.GetInt("opened_stage_1_0")));
+        Assert.Equal(
+            (1, 1), (game.Preferences.GetInt("cleared_stage0_2"), game.Preferences.GetInt("opened_stage_1_0")));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class ChoiceButtons : Component
     public IReadOnlyList<Node> Buttons => Node.Children;
 
     /// <summary>The buttons, named by the prefix and their number, in a node as high as those that show.</summary>
-    public static Node Layout(string name, string buttonPrefix, int count, Color color, float width = Theme.ContentWidth) =>
+    public static Node Layout(
+        string name, string buttonPrefix, int count, Color color, float width = Theme.ContentWidth) =>
         new Node(name).With(new ChoiceButtons()).With(new Column(Spacing)).Holding(
             Enumerable.Range(1, count).Select(number => Button($"{buttonPrefix}{number}", "", color, width)));
 

@@ -33,7 +33,9 @@ public class Mode(string prefix)
     /// <summary>The header bar comes back with the play screen after a miss.</summary>
     public bool RetriesWithHeader { get; init; } = true;
 
-    /// <summary>The screen on which the selected section is played. A mode with episodes may select one instead.</summary>
+    /// <summary>
+    /// The screen on which the selected section is played. A mode with episodes may select one instead.
+    /// </summary>
     public virtual string RouteTo(PlayEntry entry) => Play;
 
     /// <summary>Leads from the top screen or a list into the selected section.</summary>
@@ -59,7 +61,9 @@ public class Mode(string prefix)
         }
     }
 
-    /// <summary>Leads on after an answer: to the next section, or after the last stage to the list and the start.</summary>
+    /// <summary>
+    /// Leads on after an answer: to the next section, or after the last stage to the list and the start.
+    /// </summary>
     public void PlayOn(PlayEntry entry = PlayEntry.Next)
     {
         var game = GameManager.Instance;

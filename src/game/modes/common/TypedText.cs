@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>Shows a text in its node's label letter by letter. A new text, or hiding the node, ends the one before.</summary>
+/// <summary>
+/// Shows a text in its node's label letter by letter. A new text, or hiding the node, ends the one before.
+/// </summary>
 /// <param name="secondsPerLetter">With 0, a letter comes at every step.</param>
 public sealed class TypedText(float secondsPerLetter) : Component
 {

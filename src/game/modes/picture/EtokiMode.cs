@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.PictureRiddles;
 
-/// <summary>The picture riddles. Under review, their routes into play lead through the episodes of the build's add mode.</summary>
+/// <summary>
+/// The picture riddles. Under review, their routes into play lead through the episodes of the build's add mode.
+/// </summary>
 public sealed class EtokiMode() : Mode("Etoki")
 {
     public static EtokiMode Instance { get; } = new();

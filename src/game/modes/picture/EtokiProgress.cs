@@ -5,7 +5,9 @@ public static class EtokiProgress
 {
     private static GameManager Game => GameManager.Instance;
 
-    /// <summary>Records the current section, selects the next one, and returns whether that finished the stage.</summary>
+    /// <summary>
+    /// Records the current section, selects the next one, and returns whether that finished the stage.
+    /// </summary>
     public static bool Record()
     {
         Game.SetClearedStage(Game.SelectStageNumber, Game.CurrentSection);

@@ -105,9 +105,10 @@ public static class GeneralDialogs
                 Words("Text", $"{number}", Theme.BodySize, Theme.Paper, bold: true).Filling()),
             Note("Text", text, Theme.Text).Filling(80, 0, 0, 0).LeftAligned());
 
-    /// <summary>It is shown without the backdrop, so it dims the screen itself.</summary>
+    /// <summary>The screen is not dimmed behind it, so a dark border sets it off.</summary>
     private static Node ConnectionNotice(string title, string text) =>
-        Veil("Dialog", Theme.Night.WithAlpha(0.87f)).Holding(
+        Plate("Dialog", Theme.Night, radius: 54).Sized(Theme.DialogWidth + 28, 508).Holding(
+            Disc("halo", Theme.Night, 152).FromTop(14),
             Dialog(Icons.Signal, height: 480, DialogTitle(title), DialogText("text", text, top: 160, height: 140)),
             PrimaryButton("btn_close", "Try again").At(0, -140));
 }

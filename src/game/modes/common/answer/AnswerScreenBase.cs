@@ -14,7 +14,9 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
     /// <summary>The score screen has no way into an episode, so it is skipped where one comes next.</summary>
     protected virtual bool LeadsToScore => IsScoreLayer && Game.CurrentSection == 0;
 
-    /// <summary>A word that stands in the picture's place, such as the one that was spelled; null for the picture.</summary>
+    /// <summary>
+    /// A word that stands in the picture's place, such as the one that was spelled; null for the picture.
+    /// </summary>
     protected virtual string? AnswerWord => null;
 
     public override void Initialize()
@@ -27,7 +29,9 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
     protected override void SetAnswerData()
     {
         var word = AnswerWord;
-        var picture = word is null ? Illustrations.Load(Illustrations.AnswerFolder, Game.Section.AnswerImage) : Picture.Empty;
+        var picture = word is null
+            ? Illustrations.Load(Illustrations.AnswerFolder, Game.Section.AnswerImage)
+            : Picture.Empty;
         Explain(picture, Game.Section.Answer);
         ShowWord(word);
     }
@@ -40,7 +44,9 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
         Node["answerWord"].Text = word;
     }
 
-    /// <summary>Records the current section and selects the next one. Returns whether that finished the stage.</summary>
+    /// <summary>
+    /// Records the current section and selects the next one. Returns whether that finished the stage.
+    /// </summary>
     protected virtual bool SetSaveData()
     {
         AttributionEvent.CheckTenjin(Game.Section);

@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>Tells the attribution service, once per installation, that the section it watches has been reached.</summary>
+/// <summary>
+/// Tells the attribution service, once per installation, that the section it watches has been reached.
+/// </summary>
 public static class AttributionEvent
 {
     /// <param name="prefix">Stands before the section's id in the event's name.</param>
@@ -8,7 +10,8 @@ public static class AttributionEvent
     {
         var preferences = Scene.Current.Preferences;
         var key = $"CPE_CLEAR_{section.CpeID}";
-        if (section.CpeID != unchecked((int)RemoteDataManager.Instance.GetStatus().TenjinStageId) || preferences.GetInt(key) != 0)
+        var watched = unchecked((int)RemoteDataManager.Instance.GetStatus().TenjinStageId);
+        if (section.CpeID != watched || preferences.GetInt(key) != 0)
         {
             return;
         }

@@ -7,6 +7,8 @@ public static class CaseSolution
 
     public static string? Text => LastSection?.ResultText;
 
+    private static GameManager Game => GameManager.Instance;
+
     private static Section? LastSection =>
-        GameManager.Instance.Stages.ElementAtOrDefault(GameManager.Instance.SelectStageNumber - 1)?.Section is [.., var last] ? last : null;
+        Game.Stages.ElementAtOrDefault(Game.SelectStageNumber - 1)?.Section is [.., var last] ? last : null;
 }

@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>Keeps the number of free hints in its node's child "badge". Under review hints are free, and it is hidden.</summary>
+/// <summary>
+/// Keeps the number of free hints in its node's child "badge". Under review hints are free, and it is hidden.
+/// </summary>
 public sealed class HintBadge : Component
 {
     private int? _shown;

@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>The current section's hint, under a cover until it is unlocked by a badge, a video or the questionnaire.</summary>
+/// <summary>
+/// The current section's hint, under a cover until it is unlocked by a badge, a video or the questionnaire.
+/// </summary>
 public class HintDialog : DialogBase, IReviewHint
 {
     protected const string VideoTitle = "動画を視聴して\nヒントを見ますか?";
@@ -65,7 +67,8 @@ public class HintDialog : DialogBase, IReviewHint
 
     public void ResetBadgeCount() => Game.SetBadgeCount(Status.HintCount);
 
-    protected virtual void ReportHint() => AnalyticsManager.Instance.CheckPlaied(Game.Section.AnalyticsID, AnalyticsType.Hint);
+    protected virtual void ReportHint() =>
+        AnalyticsManager.Instance.CheckPlaied(Game.Section.AnalyticsID, AnalyticsType.Hint);
 
     /// <summary>Takes the cover away. A picture hint is laid on the scene, and play goes on beneath it.</summary>
     protected virtual void Reveal()

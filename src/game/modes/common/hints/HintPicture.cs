@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>An unlocked picture hint. Taps pass through it to the scene; it goes at its close button or with its screen.</summary>
+/// <summary>
+/// An unlocked picture hint. Taps pass through it to the scene; it goes at its close button or with its screen.
+/// </summary>
 public sealed class HintPicture : Component
 {
     public static void Show(Picture picture)

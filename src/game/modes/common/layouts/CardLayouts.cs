@@ -4,7 +4,8 @@ namespace Riddlebox.Modes.Common;
 public static class CardLayouts
 {
     public static Node Title() => Curtain("Card").Holding(
-        Disc("halo", Theme.Panel, 440).FromTop(470).With(new PopIn()).Holding(Art("wren", "ui/wren-thinking", 360, 360)),
+        Disc("halo", Theme.Panel, 440).FromTop(470).With(new PopIn())
+            .Holding(Art("wren", "ui/wren-thinking", 360, 360)),
         Eyebrow("StageText", "", Theme.Amber).Sized(Theme.ContentWidth, 56).FromTop(780)
             .Styled(label => label.FontSize = 36).With(new PopIn(0.1f)),
         Words("Text", "", 64, Theme.Paper, bold: true).Sized(Theme.ContentWidth, 180).FromTop(900).With(new PopIn(0.2f))

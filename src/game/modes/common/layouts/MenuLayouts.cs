@@ -21,7 +21,8 @@ public static class MenuLayouts
             Words("tagline", tagline, 34, Theme.Muted).FromTop(248),
             Art("art", art, 690, 600).FromTop(590),
             PrimaryButton("btn_start", "Start").Sized(480, 118).FromTop(972).Styled(label => label.FontSize = 48))
-            .Holding(buttons.Select((button, i) => button.FromTop(1135, ButtonStep * (i - ((buttons.Length - 1) / 2f)))));
+            .Holding(
+                buttons.Select((button, i) => button.FromTop(1135, ButtonStep * (i - ((buttons.Length - 1) / 2f)))));
     }
 
     /// <summary>A stage list. A build without the header bar adds <see cref="Toolbar"/> to it.</summary>
@@ -46,7 +47,8 @@ public static class MenuLayouts
     ];
 
     public static Node StageList(StageRows? rows = null) =>
-        ScrollList("ScrollView", new LazyColumn(spacing: 18, padding: 14)).With(rows ?? new StageRows(() => StageRow()));
+        ScrollList("ScrollView", new LazyColumn(spacing: 18, padding: 14))
+            .With(rows ?? new StageRows(() => StageRow()));
 
     /// <summary>"6/18", followed by what is counted.</summary>
     public static Node SectionCounter(string unit) => new Node("counter").Holding(
@@ -71,7 +73,8 @@ public static class MenuLayouts
                 Plate("lock", Theme.Panel).Filling(-1).Holding(
                     Plate("blank", Theme.Ink, radius: 20).Sized(130).Pinned(Anchor.Left, 20).Holding(
                         Symbol("icon", Icons.Question, Theme.Muted, 48)),
-                    Eyebrow("noun", noun, Theme.Muted).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft + 1, 26).LeftAligned(),
+                    Eyebrow("noun", noun, Theme.Muted).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft + 1, 26)
+                        .LeftAligned(),
                     Symbol("icon", Icons.Lock, Theme.Muted, 56).At(Anchor.Right, -61, 0)),
                 Photo("Image", 130, 130, ImageFit.Cover, radius: 20).Pinned(Anchor.Left, 19),
                 TwoDigits("stage_text").Pinned(Anchor.Left, TextLeft + nounWidth - 4, 26),

@@ -14,7 +14,9 @@ public static class PlayLayouts
     private const float HalfButton = 330;
     private const float FullDot = 46;
 
-    /// <summary>The screen of a picture or letter riddle. A build adds a toolbar to it, or has the header bar.</summary>
+    /// <summary>
+    /// The screen of a picture or letter riddle. A build adds a toolbar to it, or has the header bar.
+    /// </summary>
     /// <param name="letters">The letter board; the usual one by default.</param>
     public static Node Riddle(Node dots, bool hasBadge = true, Node? letters = null) => Page(
         dots,
@@ -23,11 +25,13 @@ public static class PlayLayouts
         letters ?? LetterLayouts.Board(() => new PlayWordController()),
         QuestionButton(),
         HintBesideQuestion(hasBadge),
-        Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(PictureLine + (PictureHeight / 2) - 40).With(new PopIn()).Hidden(),
+        Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(PictureLine + (PictureHeight / 2) - 40)
+            .With(new PopIn()).Hidden(),
         TitleEffect());
 
     /// <summary>The stage's title between a back and a settings button.</summary>
-    public static IEnumerable<Node> Toolbar() => [ToolbarLeft("btn_back", Icons.Back), .. Titles(480), ToolbarRight("btn_setting", Icons.Gear)];
+    public static IEnumerable<Node> Toolbar() =>
+        [ToolbarLeft("btn_back", Icons.Back), .. Titles(480), ToolbarRight("btn_setting", Icons.Gear)];
 
     /// <summary>The stage's title alone, in the room that the header bar leaves by default.</summary>
     public static IEnumerable<Node> Titles(float width = 290) =>
@@ -82,14 +86,16 @@ public static class PlayLayouts
     }
 
     private static Node Frame() =>
-        Plate("Frame", Theme.Panel, Theme.CardRadius + 2).Sized(Theme.ContentWidth, PictureHeight).Clipped(Theme.CardRadius)
+        Plate("Frame", Theme.Panel, Theme.CardRadius + 2).Sized(Theme.ContentWidth, PictureHeight)
+            .Clipped(Theme.CardRadius)
             .With(new StagePicture()).Holding(
                 Symbol("waiting", Icons.Magnifier, Theme.Slate, 120),
                 new Node("AnswerImage").Filling().With(new Image { Fit = ImageFit.Cover }),
                 new Node("BeforeStageImage").Filling().With(new Image()),
                 new Node("StageImage").Filling().With(new Image()).Holding(
                     Plate("AnswerLayer", Theme.Teal.WithAlpha(0.45f), radius: 0).Hidden(),
-                    Ring("marker", Theme.Paper, 104, 16).With(new PopIn()).Hidden().Holding(Ring("ring", Theme.Coral, 96, 8))));
+                    Ring("marker", Theme.Paper, 104, 16).With(new PopIn()).Hidden()
+                        .Holding(Ring("ring", Theme.Coral, 96, 8))));
 
     /// <summary>The plate is high enough to cover the question of a letter board whole.</summary>
     private static Node TitleEffect() => Group(

@@ -11,7 +11,8 @@ public static class VerdictLayouts
         Judgement("Correct!", Theme.Teal, "ui/wren-happy", "Sharp eyes, detective.", "See why", overRectangle);
 
     public static Node Miss(bool overRectangle = false) =>
-        Judgement("Not quite", Theme.Coral, "ui/wren-puzzled", "That is not what we are after.", "Continue", overRectangle);
+        Judgement(
+            "Not quite", Theme.Coral, "ui/wren-puzzled", "That is not what we are after.", "Continue", overRectangle);
 
     public static Node Retry(bool hasGauge = true) => Page(
         Words("title", "Another look?", 60, Theme.Paper, bold: true).FromTop(150),
@@ -41,13 +42,15 @@ public static class VerdictLayouts
 
     public static Node Score(string title = "Case closed!") => Page(
         Words("title", title, 60, Theme.Paper, bold: true).FromTop(84),
-        Across("stars", 16, Enumerable.Range(1, Stars.Most).Select(Star)).FromTop(190).With(new Stars { MotionTime = 0.9f }),
+        Across("stars", 16, Enumerable.Range(1, Stars.Most).Select(Star)).FromTop(190)
+            .With(new Stars { MotionTime = 0.9f }),
         Photo("solution", Theme.ContentWidth, 460).FromTop(496),
         Card("card", 300).FromTop(898),
         ScrollText("explane", 620, 260, Theme.Text, size: 29).FromTop(898),
         Footer(PrimaryButton("btn_next", "Continue")));
 
-    private static Node Judgement(string word, Color color, string portrait, string remark, string next, bool overRectangle)
+    private static Node Judgement(
+        string word, Color color, string portrait, string remark, string next, bool overRectangle)
     {
         var lift = overRectangle ? 80 : 0;
         return Page(

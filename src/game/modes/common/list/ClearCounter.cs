@@ -1,7 +1,9 @@
 namespace Riddlebox.Modes.Common;
 
 /// <summary>Shows how much has been cleared out of how much there is, whenever its node is shown.</summary>
-/// <remarks>With the children "clear_text" and "all_text" it counts stages in those two; otherwise sections, as "a/b".</remarks>
+/// <remarks>
+/// With the children "clear_text" and "all_text" it counts stages in those two; otherwise sections, as "a/b".
+/// </remarks>
 public sealed class ClearCounter : Component
 {
     protected override void OnEnabled()

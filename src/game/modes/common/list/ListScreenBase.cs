@@ -3,7 +3,9 @@ namespace Riddlebox.Modes.Common;
 /// <summary>A mode's scrolling list of stages.</summary>
 public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
 {
-    /// <summary>Once the tutorial has been played, a pick asks whether to continue the stage or start it again.</summary>
+    /// <summary>
+    /// Once the tutorial has been played, a pick asks whether to continue the stage or start it again.
+    /// </summary>
     public virtual bool UseRestartDialog { get; init; }
 
     /// <summary>A stage starts at its first unplayed section.</summary>

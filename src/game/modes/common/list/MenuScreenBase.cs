@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>A screen between the top screen and play: it has the way back, the settings, and help if the build wants.</summary>
+/// <summary>
+/// A screen between the top screen and play: it has the way back, the settings, and help if the build wants.
+/// </summary>
 public abstract class MenuScreenBase(Mode mode) : ModeScreenBase(mode)
 {
     /// <summary>The screen that the back buttons lead to.</summary>

@@ -27,8 +27,10 @@ public sealed class StageRows(Func<Node> listitem) : Component
     /// <summary>The stage's own picture, or else that of its current section, or else of its first.</summary>
     public static Picture PictureOf(StageData stage)
     {
-        var section = stage.Section.ElementAtOrDefault(GameManager.Instance.CurrentSection) ?? stage.Section.ElementAtOrDefault(0);
-        return Illustrations.Load(Illustrations.StageFolder, string.IsNullOrEmpty(stage.Illust) ? section?.Illust : stage.Illust);
+        var section = stage.Section.ElementAtOrDefault(GameManager.Instance.CurrentSection)
+            ?? stage.Section.ElementAtOrDefault(0);
+        var name = string.IsNullOrEmpty(stage.Illust) ? section?.Illust : stage.Illust;
+        return Illustrations.Load(Illustrations.StageFolder, name);
     }
 
     /// <summary>The state of a stage by its record. Whatever is neither open nor cleared is stored as locked.</summary>
@@ -76,7 +78,8 @@ public sealed class StageRows(Func<Node> listitem) : Component
         }
         else
         {
-            row["stage_text"].Text = StageIdText + (NumbersInOrder ? place + 1 : stage.StageId).ToString(StageIdStringType);
+            var number = NumbersInOrder ? place + 1 : stage.StageId;
+            row["stage_text"].Text = StageIdText + number.ToString(StageIdStringType);
         }
     }
 }

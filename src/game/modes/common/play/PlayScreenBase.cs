@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>A screen on which a section is answered: its toolbar, its play timer, and its one verdict per showing.</summary>
+/// <summary>
+/// A screen on which a section is answered: its toolbar, its play timer, and its one verdict per showing.
+/// </summary>
 public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScreen
 {
     /// <summary>The name of the child that explains the game, in a layout that has one.</summary>
@@ -69,7 +71,9 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
     {
     }
 
-    /// <summary>Lays the section out and leads up to its question. Any way in but next and retry counts as a start.</summary>
+    /// <summary>
+    /// Lays the section out and leads up to its question. Any way in but next and retry counts as a start.
+    /// </summary>
     protected abstract void Present(PlayEntry entry);
 
     /// <summary>Lets the player answer at once, without a dialog to close first.</summary>

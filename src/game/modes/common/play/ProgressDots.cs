@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>One dot for each section of the stage, with the current one lit. Its node's child "track" joins them.</summary>
+/// <summary>
+/// One dot for each section of the stage, with the current one lit. Its node's child "track" joins them.
+/// </summary>
 /// <param name="dot">Makes a dot: a panel with its number in a label.</param>
 /// <param name="step">The distance from one dot to the next.</param>
 public sealed class ProgressDots(Func<Node> dot, float step) : Component

@@ -9,13 +9,15 @@ public sealed class ReviewPrompt
     /// <param name="questionFollows">The request leads to the question dialog, and not straight to play.</param>
     public bool TryShow(bool questionFollows)
     {
-        if (++_reviewCount <= RemoteDataManager.Instance.GetRemoteData().Status.ReviewCount || GameManager.Instance.IsReviewDone())
+        var quietStarts = RemoteDataManager.Instance.GetRemoteData().Status.ReviewCount;
+        if (++_reviewCount <= quietStarts || GameManager.Instance.IsReviewDone())
         {
             return false;
         }
 
         _reviewCount = 0;
-        UIManager.Instance.GetDialog<ReviewDialog>().SetDefaultEvent(EditorSettingData.Current.REVIEW_DEFAULT_TEXT, questionFollows);
+        UIManager.Instance.GetDialog<ReviewDialog>()
+            .SetDefaultEvent(EditorSettingData.Current.REVIEW_DEFAULT_TEXT, questionFollows);
         UIManager.Instance.ShowDialog(nameof(ReviewDialog), UIManager.UsualSlideTime);
         return true;
     }

@@ -17,7 +17,9 @@ public sealed record RiddleOptions
     /// <summary>Makes the card that comes before the title, which carries a <see cref="FrontispieceLayer"/>.</summary>
     public Func<Node>? FrontispieceCard { get; init; }
 
-    /// <summary>The numbers, from 1, of the stages that get that card. A number's place picks the card's picture.</summary>
+    /// <summary>
+    /// The numbers, from 1, of the stages that get that card. A number's place picks the card's picture.
+    /// </summary>
     public IReadOnlyList<int> FrontispieceNum { get; init; } = [];
 
     /// <summary>A section with a correct word is answered with letter tiles.</summary>

@@ -34,9 +34,11 @@ public sealed class StagePicture : Component
     {
         var game = GameManager.Instance;
         var isPerSection = string.IsNullOrEmpty(game.Stage.Illust);
+        var name = isPerSection ? game.Section.Illust : game.Stage.Illust;
+        var before = game.Stage.Section.ElementAtOrDefault(game.CurrentSection - 1);
         Clear();
-        Image.Picture = Bundled(options.ComparisonMode ? game.Stage.Illust2 : isPerSection ? game.Section.Illust : game.Stage.Illust);
-        if (options.IsFadeStageImage && isPerSection && game.Stage.Section.ElementAtOrDefault(game.CurrentSection - 1) is { } before)
+        Image.Picture = Bundled(options.ComparisonMode ? game.Stage.Illust2 : name);
+        if (options.IsFadeStageImage && isPerSection && before is not null)
         {
             Node["BeforeStageImage"].Picture = Bundled(before.Illust);
             FadeStageImage();
@@ -72,7 +74,8 @@ public sealed class StagePicture : Component
             var (area, place) = (AnswerArea.Of(GameManager.Instance.Section), Image.PictureBounds);
             var scale = place.Size / PixelSize;
             Overlay.Size = area.Size * scale;
-            Overlay.Position = new Vector2(place.Min.X + (area.Centre.X * scale.X), place.Max.Y - (area.Centre.Y * scale.Y));
+            var centre = area.Centre * scale;
+            Overlay.Position = new Vector2(place.Min.X + centre.X, place.Max.Y - centre.Y);
         }
     }
 

@@ -35,5 +35,6 @@ public abstract class IntroCard : Component
         After(StaySeconds, Close);
     }
 
-    private static void ShowStartDialog() => UIManager.Instance.ShowDialog(nameof(StartDialog), UIManager.UsualSlideTime);
+    private static void ShowStartDialog() =>
+        UIManager.Instance.ShowDialog(nameof(StartDialog), UIManager.UsualSlideTime);
 }

@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>Shows the cards before a stage one after the other: its frontispieces, then its title, then the question.</summary>
+/// <summary>
+/// Shows the cards before a stage one after the other: its frontispieces, then its title, then the question.
+/// </summary>
 public static class TitleCards
 {
     public static void Show(RiddleScreenBase screen, RiddleOptions options)

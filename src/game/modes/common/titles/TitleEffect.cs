@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>Shows the stage's title over its blurred picture, which then comes into focus. Its node blocks all taps.</summary>
+/// <summary>
+/// Shows the stage's title over its blurred picture, which then comes into focus. Its node blocks all taps.
+/// </summary>
 public sealed class TitleEffect : Component
 {
     private const float StartScale = 2;
@@ -9,7 +11,8 @@ public sealed class TitleEffect : Component
     private const float ReadingTime = 2;
     private const float FocusDelay = 1;
 
-    /// <param name="isFull">Otherwise only the blurred picture shows, for the time that the title takes to read.</param>
+    /// <param name="isFull">Otherwise only the blurred picture shows, for the time that the title takes to
+    /// read.</param>
     public void Play(RiddleScreenBase screen, Image picture, bool isFull)
     {
         var (plate, number) = (Node["Title"], Node["StageText"]);

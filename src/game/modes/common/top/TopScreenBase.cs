@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>A mode's title screen. It is shown before the document is in, so most of its buttons wait for that.</summary>
+/// <summary>
+/// A mode's title screen. It is shown before the document is in, so most of its buttons wait for that.
+/// </summary>
 public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
 {
     public IsOpening IsOpening { get; init; }

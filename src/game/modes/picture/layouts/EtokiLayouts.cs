@@ -57,9 +57,13 @@ public static class EtokiLayouts
             Words("Count", "", Theme.NoteSize, Theme.Paper, bold: true).Sized(84, 42).Pinned(Anchor.Right));
     }
 
-    public static Node CoverCase(bool isReplay) => new EtokiCoverCase().In(Veil("Cover", Theme.Night.WithAlpha(0.7f)).Holding(
-        Plate("title", isReplay ? Theme.Coral : Theme.Teal, radius: 36).Sized(580, 170).At(0, 47).Rotated(3).Holding(
-            Words("Text", isReplay ? "Once more!" : "Get ready!", 84, Theme.Paper, bold: true).Filling(16, 0, 16, 6))));
+    public static Node CoverCase(bool isReplay)
+    {
+        var (text, color) = isReplay ? ("Once more!", Theme.Coral) : ("Get ready!", Theme.Teal);
+        return new EtokiCoverCase().In(Veil("Cover", Theme.Night.WithAlpha(0.7f)).Holding(
+            Plate("title", color, radius: 36).Sized(580, 170).At(0, 47).Rotated(3).Holding(
+                Words("Text", text, 84, Theme.Paper, bold: true).Filling(16, 0, 16, 6))));
+    }
 
     public static Node Result() => new ResultDialog().In(Dialog(
         Icons.Magnifier,

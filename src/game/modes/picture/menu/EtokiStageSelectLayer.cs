@@ -1,6 +1,8 @@
 namespace Riddlebox.Modes.PictureRiddles;
 
-/// <summary>The list of cases, which goes by the flags in the preferences; or, with a group count, the list of groups.</summary>
+/// <summary>
+/// The list of cases, which goes by the flags in the preferences; or, with a group count, the list of groups.
+/// </summary>
 public sealed class EtokiStageSelectLayer() : ListScreenBase(EtokiMode.Instance)
 {
     /// <summary>The number of group buttons that the layout has in place of the rows.</summary>

@@ -22,6 +22,7 @@ public sealed class EtokiCoverCase : Component
             cover.Then(title.MoveX(x, TrembleTime));
         }
 
-        cover.Then(title.FadeTo(0, FadeTime)).Wait(RestTime).Call(() => Node.IsActive = false).Wait(PlayDelay).Call(beginPlay);
+        cover.Then(title.FadeTo(0, FadeTime)).Wait(RestTime).Call(() => Node.IsActive = false).Wait(PlayDelay)
+            .Call(beginPlay);
     }
 }

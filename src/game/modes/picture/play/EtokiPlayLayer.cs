@@ -26,7 +26,8 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
 
     protected override bool IsDebugMode => Switches.UseDebugMode;
 
-    protected override Picture SummaryPicture => Illustrations.Load(Illustrations.StageFolder, Game.Section.QuestionImage);
+    protected override Picture SummaryPicture =>
+        Illustrations.Load(Illustrations.StageFolder, Game.Section.QuestionImage);
 
     protected override string SelectionDialogName => nameof(EtokiAndMojiSelectionDialog);
 
@@ -34,7 +35,8 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
 
     private static bool IsLogMode => Game.addMode == AddMode.LINE;
 
-    private Countdown? Countdown => Switches.timer == CountdownFormat.None ? null : Node["TimeLineBox"].Get<Countdown>();
+    private Countdown? Countdown =>
+        Switches.timer == CountdownFormat.None ? null : Node["TimeLineBox"].Get<Countdown>();
 
     private AnswerUnderlay? Underlay => StagePicture.Node["AnswerImage"].GetOrNone<AnswerUnderlay>();
 
@@ -168,7 +170,8 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
     }
 
     private void Fetch(Action? onFailure) => StartRoutine(
-        new NetworkFunction(Switches).GetTexture_Coroutine(Game.Stage.Illust, StagePicture.Image, errorCallback: onFailure));
+        new NetworkFunction(Switches)
+            .GetTexture_Coroutine(Game.Stage.Illust, StagePicture.Image, errorCallback: onFailure));
 
     private void DoShowResultDialog(bool isClear)
     {
