@@ -52,6 +52,15 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void The_count_stands_still_from_the_verdict_on()
+    {
+        using var game = Start(seconds: 30).Wait(2).TapAnswer();
+        var left = game["Count"].Text;
+
+        Assert.Equal(left, game.Wait(1.1f)["Count"].Text);
+    }
+
+    [Fact]
     public void A_count_that_was_left_running_neither_ends_on_the_list_nor_goes_on_at_the_next_show()
     {
         using var game = Start(seconds: 5).Wait(3).Tap("btn_back").Wait(6);
