@@ -107,8 +107,8 @@ public static class GeneralDialogs
 
     /// <summary>The screen is not dimmed behind it, so a dark border sets it off.</summary>
     private static Node ConnectionNotice(string title, string text) =>
-        Plate("Dialog", Theme.Night, radius: 54).Sized(Theme.DialogWidth + 28, 508).Holding(
+        Plate("Dialog", Theme.Night, radius: 54).Sized(Theme.DialogWidth + 28, 458).Holding(
             Disc("halo", Theme.Night, 152).FromTop(14),
-            Dialog(Icons.Signal, height: 480, DialogTitle(title), DialogText("text", text, top: 160, height: 140)),
-            PrimaryButton("btn_close", "Try again").At(0, -140));
+            Dialog(Icons.Signal, height: 430, DialogTitle(title), DialogText("text", text, top: 154, height: 110)),
+            PrimaryButton("btn_close", "Try again").At(0, -124));
 }
