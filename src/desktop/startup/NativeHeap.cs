@@ -14,9 +14,18 @@ internal static partial class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
         {
             _ = SetOption(MmapThresholdOption, LargeBlockBytes);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Not every C library has the option, and the game runs without it.
         }
     }
 

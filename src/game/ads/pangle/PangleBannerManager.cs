@@ -1,7 +1,7 @@
 namespace Riddlebox.Ads;
 
 /// <summary>Keeps the last express banner that one Pangle placement has delivered.</summary>
-/// <param name="name">What the manager's log lines begin with. They all go to the error log.</param>
+/// <param name="name">What the manager's log lines begin with.</param>
 public abstract class PangleBannerManager<T>(IPangleSdk sdk, string placementId, string smallPlacementId, string name)
     : SceneSingleton<T>, IPangleListener
     where T : PangleBannerManager<T>
