@@ -57,18 +57,10 @@ public sealed partial class Player
     /// <summary>
     /// Waits until play is open, and taps a point of the stage picture, in its pixels from the top left.
     /// </summary>
-    public Player TapPicture(float x, float y, float hold = 0)
-    {
-        WaitUntilReachable(StagePicture).Wait(ReactionTime);
-        WaitUntil(
-            () => Game.isPlaying
-                && CanTap(StagePicture)
-                && this[StagePicture].Get<Image>().Picture is { IsEmpty: false },
-            "play");
-        var image = this[StagePicture].Get<Image>();
-        var share = new Vector2(x, image.Picture!.Size.Y - y) / image.Picture.Size;
-        return TapAt(image.Node.ToCanvas(image.PictureBounds.Min + (image.PictureBounds.Size * share)), hold);
-    }
+    public Player TapPicture(float x, float y, float hold = 0) => TapAt(PicturePoint(x, y), hold);
+
+    /// <summary>Waits until play is open, and drags across the stage picture, between two of its pixels.</summary>
+    public Player DragPicture(Vector2 from, Vector2 to) => Drag(PicturePoint(from.X, from.Y), PicturePoint(to.X, to.Y));
 
     /// <summary>Taps the middle of the current section's answer area.</summary>
     public Player TapAnswer() =>
@@ -77,7 +69,8 @@ public sealed partial class Player
     /// <summary>Taps the picture near a corner, where no answer lies.</summary>
     public Player TapWrong() => TapPicture(16, 16);
 
-    public Player Drag(Vector2 from, Vector2 to, int steps = 10)
+    /// <summary>Presses, moves there in even steps, and lets go; after a hold, a list is not flung.</summary>
+    public Player Drag(Vector2 from, Vector2 to, int steps = 10, float hold = 0)
     {
         Scene.Input.Press(from);
         Step();
@@ -87,8 +80,22 @@ public sealed partial class Player
             Step();
         }
 
+        Wait(hold);
         Scene.Input.Release(to);
         return Step();
+    }
+
+    /// <summary>Moves the pointer to and fro between two canvas points for a while, without a press.</summary>
+    public Player Wander(Vector2 from, Vector2 to, float seconds)
+    {
+        for (var step = 0; step < seconds * Scene.StepsPerSecond; step++)
+        {
+            var share = (step % Scene.StepsPerSecond) / (float)Scene.StepsPerSecond;
+            Scene.Input.Move(Vector2.Lerp(from, to, 1 - Math.Abs((2 * share) - 1)));
+            Step();
+        }
+
+        return this;
     }
 
     /// <param name="notches">Positive scrolls up and zooms in.</param>
@@ -109,6 +116,20 @@ public sealed partial class Player
         }
 
         return this;
+    }
+
+    /// <summary>Waits until play is open, and finds a pixel of the stage picture, counted from its top left.</summary>
+    private Vector2 PicturePoint(float x, float y)
+    {
+        WaitUntilReachable(StagePicture).Wait(ReactionTime);
+        WaitUntil(
+            () => Game.isPlaying
+                && CanTap(StagePicture)
+                && this[StagePicture].Get<Image>().Picture is { IsEmpty: false },
+            "play");
+        var image = this[StagePicture].Get<Image>();
+        var share = new Vector2(x, image.Picture!.Size.Y - y) / image.Picture.Size;
+        return image.Node.ToCanvas(image.PictureBounds.Min + (image.PictureBounds.Size * share));
     }
 
     private Player WaitUntilReachable(string path) => WaitUntil(

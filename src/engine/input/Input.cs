@@ -6,6 +6,12 @@ namespace Riddlebox.Engine;
 /// </summary>
 public sealed class Input
 {
+    /// <summary>
+    /// A hand wobbles while it clicks. A press that moves farther than this, in canvas units, is a drag and never a
+    /// tap, whatever it began on.
+    /// </summary>
+    public const float SlipDistance = 16;
+
     private readonly Queue<Action> _reports = new();
     private readonly HashSet<char> _keys = [];
     private readonly PointerRouter _pointer;
@@ -97,6 +103,7 @@ public sealed class Input
     {
         Position = point;
         _pointer.MoveTo(point);
+        _pinch.MoveTo(point);
     }
 
     private void CancelPress()

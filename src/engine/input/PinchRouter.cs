@@ -6,7 +6,8 @@ internal sealed class PinchRouter(Node root)
     private const float ZoomPerNotch = 1.15f;
 
     /// <summary>
-    /// A wheel has no fingers to lift, so its pinch ends after a rest: long enough to take a good look.
+    /// A wheel has no fingers to lift, so its pinch ends after a rest: once the pointer has kept still or stayed off
+    /// the picture this long. While it moves over the picture, the player is still looking.
     /// </summary>
     private const int WheelRestSteps = 3 * Scene.StepsPerSecond;
 
@@ -24,6 +25,17 @@ internal sealed class PinchRouter(Node root)
 
         Pinch(point, MathF.Pow(ZoomPerNotch, notches));
         _restLeft = WheelRestSteps;
+    }
+
+    /// <summary>Keeps a wheel's zoom while the pointer moves over what it zoomed.</summary>
+    public void MoveTo(Vector2 point)
+    {
+        if (_restLeft is not null
+            && _pinched is not null
+            && root.NodeAt(point)?.GetRunningAbove<IPinchHandler>() == _pinched)
+        {
+            _restLeft = WheelRestSteps;
+        }
     }
 
     public void Pinch(Vector2 centre, float factor)

@@ -5,11 +5,11 @@ namespace Riddlebox.Engine;
 /// </summary>
 internal sealed class PointerRouter(Node root)
 {
-    /// <summary>A hand wobbles while it clicks; only a press that moves farther than this is a drag.</summary>
-    private const float DragThreshold = 16;
-
     private Vector2 _position;
-    private Vector2 _pressPosition;
+
+    /// <summary>Where the press began, while it is still within a slip of that point.</summary>
+    private Vector2? _pressPosition;
+
     private IPointerHandler? _hovered;
     private IPointerHandler? _pressed;
     private IDragHandler? _draggable;
@@ -21,11 +21,13 @@ internal sealed class PointerRouter(Node root)
     {
         var movement = point - _position;
         _position = point;
-        if (!_isDragging && _draggable is { CanDrag: true } && Vector2.Distance(point, _pressPosition) > DragThreshold)
+        if (_pressPosition is { } start && Vector2.Distance(point, start) > Input.SlipDistance)
         {
+            // Whatever the press was on, it is no tap now: a button lets go, a picture gives no answer.
+            _pressPosition = null;
             CancelClick();
-            _isDragging = true;
-            movement = point - _pressPosition;
+            _isDragging = _draggable is { CanDrag: true };
+            movement = point - start;
         }
 
         if (_isDragging)
@@ -50,6 +52,7 @@ internal sealed class PointerRouter(Node root)
     {
         var target = _pressed;
         _pressed = null;
+        _pressPosition = null;
         EndDrag();
         target?.OnPointerUp();
         if (target == _hovered && target is Component { IsRunning: true })
@@ -60,6 +63,7 @@ internal sealed class PointerRouter(Node root)
 
     public void Cancel()
     {
+        _pressPosition = null;
         CancelClick();
         EndDrag();
     }

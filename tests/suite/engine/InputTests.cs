@@ -7,17 +7,20 @@ public sealed class InputTests : EngineTest
 
     private Input Input => Scene.Input;
 
-    [Fact]
-    public void A_press_is_a_click_only_if_it_ends_on_its_target()
+    /// <summary>A press that moves farther than a slip is no click, even if it ends on its target.</summary>
+    [Theory]
+    [InlineData(0, 15, "a enter, a down, a up, a click")]
+    [InlineData(0, 17, "a enter, a down, a cancel")]
+    [InlineData(-40, 40, "a enter, a down, a cancel")]
+    [InlineData(0, 300, "a enter, a down, a cancel, a exit")]
+    [InlineData(300, 0, "a enter")]
+    public void A_press_is_a_click_only_if_it_ends_on_its_target_within_a_slip(float from, float to, string events)
     {
         Game.Add(Button("a"));
 
-        Gesture(Middle, new Vector2(40, 40));
-        AssertEvents("a enter, a down, a up, a click");
-        Gesture(Middle, Aside);
-        AssertEvents("a down, a exit, a up");
-        Gesture(Aside, Middle);
-        AssertEvents("a enter");
+        Gesture(new Vector2(from, 0), new Vector2(to, 0));
+
+        AssertEvents(events);
     }
 
     [Theory]
@@ -90,7 +93,7 @@ public sealed class InputTests : EngineTest
     [InlineData(10, 80, "row0 cancel", 80)]
     [InlineData(10, -30, "row0 cancel", 0)]
     [InlineData(10, 900, "row0 cancel", 600)]
-    [InlineData(2, 30, "row0 click", 0)]
+    [InlineData(2, 30, "row0 cancel", 0)]
     public void A_drag_scrolls_a_long_list_and_is_no_click(int rows, float way, string outcome, float offset)
     {
         var list = AddList(rows);
@@ -136,17 +139,40 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void Over_a_zoomable_picture_the_wheel_is_a_pinch_that_ends_after_a_rest()
+    public void Over_a_zoomable_picture_the_wheel_is_a_pinch()
     {
         Game.Add(new Node("picture").Sized(400).With(new PinchProbe(Events)));
 
         Input.Wheel(Aside, 1);
         Input.Wheel(new Vector2(10, 20), 1);
         Game.Run(1);
-        AssertEvents("pinch 1.15 at 10 20");
 
-        Game.Run(10);
-        AssertEvents("pinch end");
+        AssertEvents("pinch 1.15 at 10 20");
+    }
+
+    /// <summary>The pointer wanders for five seconds, over the picture or beside it, and then keeps still.</summary>
+    [Theory]
+    [InlineData(10, 8)]
+    [InlineData(300, 3)]
+    public void A_wheels_pinch_ends_three_seconds_after_the_pointer_last_moved_over_the_picture(
+        float x, float endsAfter)
+    {
+        const float Wandering = 5;
+        Game.Add(new Node("picture").Sized(400).With(new PinchProbe(Events)));
+        Input.Wheel(new Vector2(10, 20), 1);
+
+        var steps = 0;
+        for (; !Events.Contains("pinch end") && steps < 20 * Scene.StepsPerSecond; steps++)
+        {
+            if (steps < Wandering * Scene.StepsPerSecond)
+            {
+                Input.Move(new Vector2(x, steps % 100));
+            }
+
+            Game.Step();
+        }
+
+        Assert.Equal(endsAfter, (float)steps / Scene.StepsPerSecond, 0.05f);
     }
 
     private Node Button(string name) => new Node(name).Sized(100).With(new PointerProbe(Events));

@@ -32,11 +32,28 @@ public sealed class PinchZoomTests : IDisposable
     public void Only_an_enlarged_picture_is_dragged_a_quarter_of_the_way_and_never_out_of_its_frame()
     {
         _game.Drag(Rest, Rest + new Vector2(100, 0));
-        Assert.Equal((Rest, 1), (_picture.Position, _taps));
+        Assert.Equal(Rest, _picture.Position);
 
         Pinch(Rest, 1.25f);
         _game.Drag(Rest, Rest + new Vector2(100, 600));
-        Assert.Equal((Rest + new Vector2(25, 50), 1), (_picture.Position, _taps));
+        Assert.Equal(Rest + new Vector2(25, 50), _picture.Position);
+    }
+
+    [Theory]
+    [InlineData(false, 15, 1)]
+    [InlineData(false, 150, 0)]
+    [InlineData(true, 15, 1)]
+    [InlineData(true, 150, 0)]
+    public void A_press_that_slips_is_still_a_tap_and_a_drag_never_is(bool isZoomed, float way, int taps)
+    {
+        if (isZoomed)
+        {
+            Pinch(Rest, 1.25f);
+        }
+
+        _game.Drag(Rest, Rest + new Vector2(0, way));
+
+        Assert.Equal(taps, _taps);
     }
 
     [Theory]

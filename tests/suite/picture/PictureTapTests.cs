@@ -47,6 +47,44 @@ public sealed class PictureTapTests
         Assert.Equal(verdict, game.Wait(1.3f).Screen);
     }
 
+    /// <summary>The answer area spans 158 to 262 across; a slip of a hand answers where it ends, a drag nowhere.</summary>
+    [Theory]
+    [InlineData(265, 362, 260, 362, Clear)]
+    [InlineData(258, 362, 263, 362, Miss)]
+    [InlineData(210, 12, 210, 362, PictureRig.Play)]
+    [InlineData(210, 362, 210, 712, PictureRig.Play)]
+    [InlineData(500, 362, 150, 362, PictureRig.Play)]
+    public void A_press_that_slips_answers_where_it_ends_and_a_drag_gives_no_answer(
+        float fromX, float fromY, float toX, float toY, string verdict)
+    {
+        using var game = PictureRig.Brisk.Launch().Begin();
+
+        game.DragPicture(new Vector2(fromX, fromY), new Vector2(toX, toY)).Wait(1.3f);
+
+        Assert.Equal(verdict, game.Screen);
+        Assert.Equal(verdict == PictureRig.Play, !game.Sounds.Contains("play_tap"));
+    }
+
+    /// <summary>
+    /// The wheel zooms in 20 to the left of the area's edge, so that a point 16 beyond the edge shows the answer
+    /// only while the picture is enlarged. The pointer then roams the picture for six seconds, and keeps still.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Clear)]
+    [InlineData(2.8f, Clear)]
+    [InlineData(4, Miss)]
+    public void The_zoom_holds_while_the_pointer_moves_over_the_picture_and_a_tap_sees_it_as_shown(
+        float stillness, string verdict)
+    {
+        using var game = PictureRig.Brisk.Launch().Begin();
+        var zoomed = AnswerEdge - new Vector2(20, 0);
+
+        game.Wheel(zoomed, notches: 5).Wander(zoomed, zoomed + new Vector2(-150, 200), seconds: 6);
+        game.Wait(stillness).TapAt(AnswerEdge + new Vector2(16, 0));
+
+        Assert.Equal(verdict, game.Wait(1.3f).Screen);
+    }
+
     [Theory]
     [InlineData(false, 200, Clear)]
     [InlineData(false, 600, Miss)]

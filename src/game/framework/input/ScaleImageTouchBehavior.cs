@@ -14,7 +14,7 @@ public sealed class ScaleImageTouchBehavior : Component, IPinchHandler, IDragHan
 
     public float maxZoom { get; init; } = 3;
 
-    /// <summary>Only an enlarged picture is dragged: at rest, a tap that slips a little must still answer.</summary>
+    /// <summary>Only an enlarged picture is dragged; at rest, a drag over it does nothing.</summary>
     public bool CanDrag { get; private set; }
 
     public void OnPinch(Vector2 centre, float factor)
