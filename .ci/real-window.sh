@@ -59,9 +59,23 @@ starts_again() {
   eventually find_window && eventually has_logged '^screen: '
 }
 
-click() {
+# The canvas lies in the window as large as fits and centred, with bars beside or above and below it. Its scale is
+# kept as a fraction, WIDTH / 750 or HEIGHT / 1334, whichever is smaller, so that the arithmetic stays in integers.
+canvas_width=750
+canvas_height=1334
+to_window() {
   measure_window
-  local x=$(($1 * WIDTH / 750)) y=$(($2 * HEIGHT / 1334))
+  local scaled=$WIDTH unit=$canvas_width
+  if ((HEIGHT * canvas_width < WIDTH * canvas_height)); then
+    scaled=$HEIGHT unit=$canvas_height
+  fi
+  x=$(((WIDTH - canvas_width * scaled / unit) / 2 + $1 * scaled / unit))
+  y=$(((HEIGHT - canvas_height * scaled / unit) / 2 + $2 * scaled / unit))
+}
+
+click() {
+  local x y
+  to_window "$@"
   xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1 sleep 0.5
 }
 

@@ -43,11 +43,10 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new CannotRunException($"cannot open a window: {SDL_GetError()}");
         }
 
-        // A window manager may ignore both; the scene then keeps its shape between black bars.
+        // The window takes any shape that it is given, and the scene keeps its own between bars. Holding the window
+        // to the canvas's shape would make a widened window grow taller than the desktop.
         var smallest = Scene.CanvasSize * SmallestScale;
-        var aspect = Scene.CanvasSize.X / Scene.CanvasSize.Y;
         SDL_SetWindowMinimumSize(window, (int)smallest.X, (int)smallest.Y);
-        SDL_SetWindowAspectRatio(window, aspect, aspect);
         WindowIcon.Set(window);
         SDL_ShowWindow(window);
         return new GameWindow(window);
