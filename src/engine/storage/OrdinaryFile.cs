@@ -21,6 +21,11 @@ public static partial class OrdinaryFile
     /// <exception cref="InvalidDataException">The path leads to something other than an ordinary file.</exception>
     public static FileStream OpenForReading(string path)
     {
+        if (Directory.Exists(path))
+        {
+            throw NotOrdinary();
+        }
+
         var stream = OperatingSystem.IsLinux() ? OpenWithoutWaiting(path, LinuxReadWithoutWaiting)
             : OperatingSystem.IsMacOS() ? OpenWithoutWaiting(path, MacReadWithoutWaiting)
             : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
