@@ -5,14 +5,25 @@ public sealed class FaultyDisk : IDisk
 {
     private readonly UnflushedDisk _disk = new();
 
+    /// <summary>Names of files that another program holds, so that they cannot be opened for a while.</summary>
     public string[] Unreadable { get; set; } = [];
+
+    /// <summary>
+    /// Names of files without read permission. Tests may run with rights that permission bits do not stop, so the
+    /// refusal is made here.
+    /// </summary>
+    public string[] Forbidden { get; set; } = [];
 
     public bool IsFull { get; set; }
 
     public bool Exists(string path) => _disk.Exists(path);
 
-    public byte[] Read(string path) =>
-        Unreadable.Contains(Path.GetFileName(path)) ? throw new IOException("In use.") : _disk.Read(path);
+    public byte[] Read(string path, int mostBytes) => Path.GetFileName(path) switch
+    {
+        var name when Unreadable.Contains(name) => throw new IOException("In use."),
+        var name when Forbidden.Contains(name) => throw new UnauthorizedAccessException("Permission denied."),
+        _ => _disk.Read(path, mostBytes),
+    };
 
     public void Write(string path, byte[] bytes)
     {

@@ -8,6 +8,12 @@ namespace Riddlebox.Testing;
 /// <summary>A real HTTP server on 127.0.0.1 that answers from a script and records what it was asked.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>The header by which the test player tells its requests apart. It is left out of the record.</summary>
+    public const string TagHeader = "X-Test-Request";
+
+    /// <summary>The tags of the requests whose replies some server holds back on purpose.</summary>
+    private static readonly ConcurrentDictionary<string, byte> HeldBack = new();
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stopping = new();
     private readonly ConcurrentQueue<LoopbackRequest> _requests = new();
@@ -33,6 +39,12 @@ public sealed class LoopbackServer : IDisposable
 
     public IReadOnlyList<LoopbackRequest> Requests => [.. _requests];
 
+    /// <summary>
+    /// Whether the reply to the request of that tag is held back on purpose: it never comes, or it waits for the test.
+    /// Any other reply is on its way, however slow the machine.
+    /// </summary>
+    public static bool IsHeldBack(string tag) => HeldBack.ContainsKey(tag);
+
     public void Dispose()
     {
         _stopping.Cancel();
@@ -52,9 +64,26 @@ public sealed class LoopbackServer : IDisposable
     {
         using var connection = client;
         var stream = connection.GetStream();
-        var reply = Record(await Read(stream));
-        await Task.Delay(reply.Delay, _stopping.Token);
-        await reply.HeldUntil.WaitAsync(_stopping.Token);
+        var (request, tag) = await Read(stream);
+        var reply = Record(request);
+        var isHeldBack = reply.Delay == Timeout.InfiniteTimeSpan || !reply.HeldUntil.IsCompleted;
+        if (isHeldBack && tag is not null)
+        {
+            HeldBack[tag] = 0;
+        }
+
+        try
+        {
+            await Task.Delay(reply.Delay, _stopping.Token);
+            await reply.HeldUntil.WaitAsync(_stopping.Token);
+        }
+        finally
+        {
+            if (tag is not null)
+            {
+                HeldBack.TryRemove(tag, out _);
+            }
+        }
 
         var head = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n"
             + $"Content-Length: {reply.Body.Length + (reply.BreaksOff ? 1 : 0)}\r\nConnection: close\r\n\r\n";
@@ -72,7 +101,7 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    private async Task<LoopbackRequest> Read(NetworkStream stream)
+    private async Task<(LoopbackRequest Request, string? Tag)> Read(NetworkStream stream)
     {
         // Latin-1 maps bytes to characters one to one, so the body can be counted in characters.
         using var reader = new StreamReader(stream, Encoding.Latin1, leaveOpen: true);
@@ -89,6 +118,8 @@ public sealed class LoopbackServer : IDisposable
             await reader.ReadBlockAsync(body, _stopping.Token);
         }
 
-        return new(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        var tag = headers.Remove(TagHeader, out var tagged) ? tagged : null;
+        var text = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body));
+        return (new(start[0], start[1], headers, text), tag);
     }
 }

@@ -11,13 +11,17 @@ public sealed partial class Player : IDisposable
     /// <summary>Game seconds after which something that is waited for counts as never coming.</summary>
     private const float Patience = 20;
 
-    /// <summary>How long a step waits, in real time, for an answer that is on its way.</summary>
+    /// <summary>How long a step waits, in real time, for an answer that a test holds back and may let go.</summary>
     private static readonly TimeSpan NetworkPause = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>Real time after which an answer that is on its way counts as never coming.</summary>
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(60);
 
     private readonly Build _build;
     private readonly List<string> _expected = [];
     private int _checkedLines;
     private bool _hasFailed;
+    private EditingServer _server = null!;
 
     private Player(Build build, Setup setup)
     {
@@ -85,11 +89,7 @@ public sealed partial class Player : IDisposable
 
     public Player Step()
     {
-        if (Scene.Http.IsBusy)
-        {
-            Thread.Sleep(NetworkPause);
-        }
-
+        AwaitAnswers();
         Clock.Advance(TimeSpan.FromSeconds(1.0 / Scene.StepsPerSecond));
         Stepper(Scene);
         CheckLog();
@@ -187,15 +187,41 @@ public sealed partial class Player : IDisposable
         return new PlayException($"{message}{Environment.NewLine}Last shown: {string.Join(", ", Trail.TakeLast(8))}");
     }
 
+    /// <summary>
+    /// Waits, in real time, for every answer that is on its way, so that a slow machine plays the same game as a fast
+    /// one. Answers that the test holds back on purpose are not waited for.
+    /// </summary>
+    private void AwaitAnswers()
+    {
+        if (!Scene.Http.IsBusy)
+        {
+            return;
+        }
+
+        // With nothing held back, the game's side of the last answer is waited for too.
+        var isSettled = SpinWait.SpinUntil(
+            () => !_server.IsAnswerComing && (_server.IsWaiting || !Scene.Http.IsBusy), AnswerPatience);
+        if (!isSettled)
+        {
+            throw Failure($"An answer was on its way for {AnswerPatience.TotalSeconds} s.");
+        }
+
+        if (Scene.Http.IsBusy)
+        {
+            Thread.Sleep(NetworkPause);
+        }
+    }
+
     private void Launch()
     {
         var resources = Resources.Bundled();
+        _server = new EditingServer(Riddlebox.Game.CreateHttpHandler(resources), Setup);
         var host = new Host
         {
             Logger = Log,
             Files = new DataFolder(Folder.Path, Setup.Disk),
             Resources = resources,
-            Http = new EditingServer(Riddlebox.Game.CreateHttpHandler(resources), Setup),
+            Http = _server,
             Desktop = Desktop,
             Clock = Clock,
             Random = new Random(Setup.Seed),

@@ -18,7 +18,7 @@ internal sealed class FileLogger(string folder, TextWriter terminal, LogLevel ec
     private const int LongestEntry = 16 * 1024;
 
     private readonly Lock _gate = new();
-    private FileStream? _file = Open(folder);
+    private FileStream? _file = Open(folder, terminal);
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
@@ -47,9 +47,21 @@ internal sealed class FileLogger(string folder, TextWriter terminal, LogLevel ec
 
     public void Dispose() => _file?.Dispose();
 
-    // Unbuffered, so that the last entries survive a crash.
-    private static FileStream Open(string folder) =>
-        new(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <summary>
+    /// Opens the file unbuffered, so that the last entries survive a crash. A pipe or device of the name is refused:
+    /// opening a pipe would wait for a reader for ever.
+    /// </summary>
+    private static FileStream? Open(string folder, TextWriter terminal)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!OrdinaryFile.IsOrdinaryOrAbsent(path))
+        {
+            terminal.WriteLine($"{Prefix(LogLevel.Warning)}{path} is no ordinary file, so no log file is kept.");
+            return null;
+        }
+
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 
     private static string Prefix(LogLevel level) => level switch
     {
@@ -66,7 +78,7 @@ internal sealed class FileLogger(string folder, TextWriter terminal, LogLevel ec
             {
                 _file!.Dispose();
                 File.Move(Path.Combine(folder, FileName), Path.Combine(folder, OldFileName), overwrite: true);
-                _file = Open(folder);
+                _file = Open(folder, terminal);
             }
 
             _file?.Write(line);

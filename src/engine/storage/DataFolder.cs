@@ -14,11 +14,26 @@ public sealed class DataFolder(string path, IDisk disk)
 
     public bool Exists(string name) => disk.Exists(PathOf(name));
 
-    /// <summary>The file's bytes, or null when it is absent or cannot be read.</summary>
+    /// <summary>No file of the game's comes near this; one that is longer is not ours, or is damaged.</summary>
+    public const int MostFileBytes = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// The file's bytes, or null when it is absent or cannot be read. Something that is no ordinary file, or is
+    /// too long, is damaged and set aside.
+    /// </summary>
     public byte[]? Read(string name)
     {
         byte[]? bytes = null;
-        return Exists(name) && Try("read", name, () => bytes = disk.Read(PathOf(name))) ? bytes : null;
+        try
+        {
+            var isRead = Exists(name) && Try("read", name, () => bytes = disk.Read(PathOf(name), MostFileBytes));
+            return isRead ? bytes : null;
+        }
+        catch (InvalidDataException damage)
+        {
+            SetAside(name, damage.Message);
+            return null;
+        }
     }
 
     public string? ReadText(string name) =>
@@ -39,12 +54,13 @@ public sealed class DataFolder(string path, IDisk disk)
     public void Delete(string name) => Try("delete", name, () => disk.Delete(PathOf(name)));
 
     /// <summary>Renames a damaged file, so that it is neither read again nor overwritten.</summary>
-    public void SetAside(string name)
+    /// <param name="damage">What is known to be wrong with it, as a sentence.</param>
+    public void SetAside(string name, string? damage = null)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(free => !Exists(free));
         if (Try("set aside", name, () => disk.Move(PathOf(name), PathOf(aside))))
         {
-            Log.Warning($"{name} is damaged. It is kept as {aside}.");
+            Log.Warning($"{name} is damaged.{(damage is null ? "" : $" {damage}")} It is kept as {aside}.");
         }
     }
 

@@ -5,7 +5,9 @@ public interface IDisk
 {
     bool Exists(string path);
 
-    byte[] Read(string path);
+    /// <summary>Reads a whole ordinary file, and never waits on a pipe or reads a device without end.</summary>
+    /// <exception cref="InvalidDataException">It is no ordinary file, or is longer than the limit.</exception>
+    byte[] Read(string path, int mostBytes);
 
     /// <summary>Writes a whole file and returns only when it has reached the disk.</summary>
     void Write(string path, byte[] bytes);

@@ -60,4 +60,30 @@ public sealed class FileLoggerTests : IDisposable
         log.Write(LogLevel.Error, "still heard");
         Assert.Matches("^warning: The log file.*\nerror: still heard\n$", _terminal.ToString());
     }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_log_path_that_is_no_ordinary_file_is_refused_at_once_and_the_terminal_still_hears(string kind)
+    {
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(_folder[FileLogger.FileName]);
+        }
+        else
+        {
+            OddFile.Put(_folder[FileLogger.FileName], kind);
+        }
+
+        OddFile.WithinPatience(() =>
+        {
+            using var log = new FileLogger(_folder.Path, _terminal, LogLevel.Error);
+            log.Write(LogLevel.Information, "unheard");
+            log.Write(LogLevel.Error, "still heard");
+        });
+
+        Assert.Matches(
+            $"^warning: .*{FileLogger.FileName} is no ordinary file, so no log file is kept.\nerror: still heard\n$",
+            _terminal.ToString());
+    }
 }

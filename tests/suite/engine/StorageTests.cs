@@ -68,6 +68,38 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(_folder["preferences.json.damaged-2"]));
     }
 
+    public static TheoryData<string> OddKinds => [.. OddFile.Kinds];
+
+    [Theory]
+    [MemberData(nameof(OddKinds))]
+    public void Preferences_that_are_no_ordinary_file_or_too_long_are_set_aside_at_once(string kind)
+    {
+        OddFile.Put(_folder["preferences.json"], kind);
+
+        OddFile.WithinPatience(() =>
+        {
+            using var game = Start();
+            Assert.Contains("preferences.json is damaged. It is", Assert.Single(game.Log.Warnings));
+            game.Scene.Preferences.SetInt("key", 2);
+        });
+
+        Assert.True(File.Exists(_folder["preferences.json.damaged-1"]));
+        Assert.Contains("\"key\": 2", File.ReadAllText(_folder["preferences.json"]));
+    }
+
+    [Fact]
+    public void A_file_as_long_as_the_limit_is_read_and_one_byte_more_is_damaged()
+    {
+        var files = new DataFolder(_folder.Path, _disk);
+        File.WriteAllBytes(_folder["long"], new byte[DataFolder.MostFileBytes]);
+        File.WriteAllBytes(_folder["longer"], new byte[DataFolder.MostFileBytes + 1]);
+        using var game = Start();
+
+        Assert.Equal(DataFolder.MostFileBytes, files.Read("long")?.Length);
+        Assert.Null(files.Read("longer"));
+        Assert.True(File.Exists(_folder["longer.damaged-1"]));
+    }
+
     [Fact]
     public void A_write_that_is_cut_off_leaves_the_old_file_is_logged_and_is_made_up_for()
     {
@@ -104,7 +136,7 @@ public sealed class StorageTests : IDisposable
 
         public bool Exists(string path) => _real.Exists(path);
 
-        public byte[] Read(string path) => _real.Read(path);
+        public byte[] Read(string path, int mostBytes) => _real.Read(path, mostBytes);
 
         public void Move(string from, string to) => _real.Move(from, to);
 

@@ -99,6 +99,50 @@ public sealed class SaveFileTests
         Assert.Equal(("CO", true), (game.StageLetters, game.Game.GetLevelSaveData(0).IsHintOpen(1)));
     }
 
+    public static TheoryData<string, string> OddFiles
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var name in new[] { Save, Preferences.FileName })
+            {
+                foreach (var kind in OddFile.Kinds)
+                {
+                    cases.Add(name, kind);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles))]
+    public void A_file_that_is_no_ordinary_file_or_too_long_is_set_aside_at_once_and_play_goes_on(string name, string kind)
+    {
+        OddFile.WithinPatience(() =>
+        {
+            using var game = StartWith(Sound, Sound);
+            OddFile.Put(game.Folder[name], kind);
+
+            Assert.Equal("CO", game.Crash().StageLetters);
+            Assert.Contains(game.Log.Warnings, warning => warning.Contains($"{name} is damaged. It is"));
+            Assert.True(File.Exists(game.Folder[$"{name}.damaged-1"]));
+            Assert.Equal(("CO", true), (game.Restart().StageLetters, game.Game.GetLevelSaveData(0).IsHintOpen(1)));
+        });
+    }
+
+    [Fact]
+    public void A_save_file_that_may_not_be_read_is_kept_aside_when_the_backup_takes_its_place()
+    {
+        var older = Sound.Replace("\"status\":2", "\"status\":0", StringComparison.Ordinal);
+        var disk = new FaultyDisk { Forbidden = [Save] };
+        using var game = StartWith(Sound, older, disk);
+
+        Assert.Equal("OO", game.Background().StageLetters);
+        Assert.Equal(Sound, File.ReadAllText(game.Folder[$"{Save}.damaged-1"]));
+    }
+
     [Fact]
     public void A_write_that_is_cut_off_leaves_the_old_file()
     {

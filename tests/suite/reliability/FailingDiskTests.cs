@@ -57,7 +57,7 @@ public sealed class FailingDiskTests(ITestOutputHelper output)
 
         public bool Exists(string path) => _disk.Exists(path);
 
-        public byte[] Read(string path) => _disk.Read(path);
+        public byte[] Read(string path, int mostBytes) => _disk.Read(path, mostBytes);
 
         public void Write(string path, byte[] bytes)
         {

@@ -72,13 +72,26 @@ public sealed class SaveManager : SceneSingleton<SaveManager>
 
     private JsonElement? Load()
     {
-        var file = Load(FileName) ?? Load(BackupFileName);
-        _isOutOfReach = file is null && (Scene.Files.Exists(FileName) || Scene.Files.Exists(BackupFileName));
-        return file;
+        if (Load(FileName) is { } save)
+        {
+            return save;
+        }
+
+        var backup = Load(BackupFileName);
+        if (backup is not null && Scene.Files.Exists(FileName))
+        {
+            // The save file may hold more than the backup, whose progress is about to be written over it.
+            Scene.Files.SetAside(FileName, "It could not be read, and the backup takes its place.");
+        }
+
+        // What could neither be read nor set aside may hold progress.
+        _isOutOfReach = Scene.Files.Exists(FileName) || (backup is null && Scene.Files.Exists(BackupFileName));
+        return backup;
     }
 
     /// <summary>
-    /// A damaged file is set aside. One that cannot be read may be sound, and stays for the next start.
+    /// A damaged file is set aside. One that cannot be read may be sound, and stays, unless the backup is to take its
+    /// place.
     /// </summary>
     private JsonElement? Load(string name)
     {
