@@ -2,16 +2,16 @@ namespace Riddlebox.Modes.PictureRiddles;
 
 public sealed class EtokiMissLayer() : MissLayerBase(EtokiMode.Instance)
 {
-    /// <summary>The stamp and the remark, as the layout has them for a wrong answer.</summary>
-    private (string? Word, string? Remark) _wrongTexts;
+    /// <summary>The layout's own look, for a wrong answer.</summary>
+    private JudgementLook? _wrongLook;
 
-    /// <summary>The stamp and the remark when the countdown ran out before an answer.</summary>
-    public (string Word, string Remark) TimeUpTexts { get; init; } = ("Time is up", "The clock was quicker this time.");
+    /// <summary>The look when the countdown ran out before an answer.</summary>
+    public JudgementLook TimeUpLook { get; init; } = VerdictLayouts.TimeUp;
 
     public override void Create()
     {
         base.Create();
-        _wrongTexts = (Node["stamp/Text"].Text, Node["remark"].Text);
+        _wrongLook = JudgementLook.Of(Node);
     }
 
     public override void Initialize()
@@ -19,6 +19,6 @@ public sealed class EtokiMissLayer() : MissLayerBase(EtokiMode.Instance)
         base.Initialize();
         ClassRank.StepWhileOpen(-1);
         var timeRanOut = Layers.GetLayer(Mode.Play) is EtokiPlayLayer { TimeRanOut: true };
-        (Node["stamp/Text"].Text, Node["remark"].Text) = timeRanOut ? TimeUpTexts : _wrongTexts;
+        (timeRanOut ? TimeUpLook : _wrongLook)?.Apply(Node);
     }
 }
