@@ -71,7 +71,7 @@ public sealed class NovelPageTests
         Assert.StartsWith(game.Typed, story);
     }
 
-    /// <summary>Stage 0 opens on a picture page and stage 1 on a quiz page; the next page of each is the other kind.</summary>
+    /// <summary>Stage 0 opens on a picture page, stage 1 on a quiz page; stage 1's third page is a picture.</summary>
     [Theory]
     [InlineData(0, 0, nameof(NovelEtokiLayer))]
     [InlineData(1, 0, nameof(NovelQuizLayer))]

@@ -6,7 +6,7 @@ public static class VerdictLayouts
     /// <summary>On a screen with a rectangle ad, the last button lies this far from the top.</summary>
     private const float FooterAboveRectangle = 950;
 
-    /// <summary>The clear screen's look when a video showed the answer: it was not found, so it is not praised.</summary>
+    /// <summary>The clear screen's look when a video gave the answer: it was not found, so not praised.</summary>
     public static JudgementLook Shown => new(
         "The answer", Theme.Muted, Drawing("ui/wren-pointing"), "Here it is. Now you know where to look.");
 

@@ -18,7 +18,8 @@ public sealed class GachaNextLayer(Picture onStar, Picture offStar) : GachaLayer
     public bool IsRarity { get; set; }
 
     /// <summary>The subtitle and next button of a prize that is looked up in the collection.</summary>
-    public (string Subtitle, string Next) ViewedTexts { get; init; } = ("From your collection", "Back to my collection");
+    public (string Subtitle, string Next) ViewedTexts { get; init; } =
+        ("From your collection", "Back to my collection");
 
     /// <summary>Hands the build's item screen the prize for its next show.</summary>
     public static GachaNextLayer Prepare(GachaData prize)
