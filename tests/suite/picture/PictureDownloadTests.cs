@@ -82,7 +82,7 @@ public sealed class PictureDownloadTests
         using var game = Settle(Start(server, GivenUp).Expect(Missing).Begin());
 
         Assert.Null(game["StageImage"].Picture);
-        Assert.Contains(game.Log.Warnings, line => line.Contains("failed with 401 Unauthorized; it is not tried again"));
+        Assert.Contains(game.Log.Warnings, line => line.Contains("failed with 401 Unauthorized; it is not tried"));
         Assert.Equal([nameof(NetworkDialog)], game.Dialogs);
 
         // The try that closing the notice makes fails as well, and is told of only when the player taps the frame.

@@ -214,7 +214,8 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
         var network = new NetworkFunction(Switches);
         var name = Game.Stage.Illust;
         var isRetried = false;
-        foreach (var wait in network.GetTexture_Coroutine(name, StagePicture.Image, errorCallback: () => isRetried = true))
+        var first = network.GetTexture_Coroutine(name, StagePicture.Image, errorCallback: () => isRetried = true);
+        foreach (var wait in first)
         {
             yield return wait;
         }
