@@ -36,7 +36,7 @@ public static partial class Builds
         new NovelSeriesLayer().In(NovelMenuLayouts.Series(NovelSeries)),
         new NovelStageSelectLayer { SeriesTitles = NovelSeries }.In(NovelMenuLayouts.Stories()),
         new NovelEtokiLayer().In(NovelPageLayouts.PicturePage()),
-        new NovelQuizLayer { novelSpeed = NovelSpeed, HeaderText = "PAGE {2} OF {3}" }.In(NovelPageLayouts.QuizPage()),
+        new NovelQuizLayer { novelSpeed = NovelSpeed }.In(NovelPageLayouts.QuizPage()),
         new NovelClearLayer().In(VerdictLayouts.Clear()),
         new NovelMissLayer().In(VerdictLayouts.Miss()),
         new NovelRetryLayer().In(VerdictLayouts.Retry()),

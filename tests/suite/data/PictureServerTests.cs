@@ -43,11 +43,12 @@ public sealed class PictureServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500, "[]", 3)]
-    [InlineData(401, "[]", 1)]
-    [InlineData(200, "<html>", 1)]
-    [InlineData(200, """[{"id": "x"}]""", 1)]
-    public void A_failed_list_is_not_stored_and_its_retries_end(int status, string body, int attempts)
+    [InlineData(500, "[]", 3, "failed 3 times in a row, the last time with 500")]
+    [InlineData(401, "[]", 1, "was refused (401")]
+    [InlineData(200, "<html>", 1, null)]
+    [InlineData(200, """[{"id": "x"}]""", 1, null)]
+    public void A_failed_list_is_not_stored_and_its_retries_end_in_the_log(
+        int status, string body, int attempts, string? ending)
     {
         using var server = new LoopbackServer(LoopbackReply.Error(status, body));
         var table = new Table(server.Url);
@@ -57,6 +58,7 @@ public sealed class PictureServerTests : IDisposable
         {
             GetList(table);
             Assert.Equal(chain * attempts, server.Requests.Count);
+            Assert.Equal(ending is null ? 0 : chain, _game.Log.Warnings.Count(line => line.Contains(ending ?? "\0")));
         }
 
         Assert.Null(table.Stored);

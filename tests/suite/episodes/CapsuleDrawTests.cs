@@ -112,25 +112,34 @@ public sealed class CapsuleDrawTests
     }
 
     [Fact]
-    public void The_collection_shows_what_is_owned_and_leads_back_to_where_play_left_off()
+    public void The_collection_shows_what_is_owned_and_a_prize_opened_there_leads_back_to_it()
     {
         using var game = Player.Start(Builds.PictureCapsule).Tap("btn_collection").WaitFor<GachaCollectionLayer>();
         Assert.False(game.Shows("Back"));
         var won = Draw(game.Tap("btn_back").Tap("btn_start"))["text_number"].Text;
+        Assert.Equal("Fresh from lost property", game["subtitle"].Text);
         game.Tap("btn_next").Tap("btn_colect").WaitFor<GachaStageSelectLayer>();
         Assert.Equal([won], Owned());
-        game.Tap("btn_back").Tap("btn_collection");
+
+        game.Tap("Back/Button").WaitFor<GachaNextLayer>();
+        Assert.Equal(("From your collection", "Back to my collection"), (game["subtitle"].Text, game["btn_next"].Text));
+        game.Tap("btn_next").WaitFor<GachaStageSelectLayer>().Tap("btn_back").Tap("btn_collection");
         Assert.Equal([won], Owned());
         Assert.Equal(15, game["Content"].Children.Count);
 
-        game.Tap("Back/Button").Tap("btn_next").Tap("btn_next").SolveAndGoOn().Restart();
+        game.Restart();
         game.Game.AcquiredItem[4] = true;
+        var reviews = game.Preferences.GetInt("review_count");
         game.Tap("btn_collection").Tap("4/Back/Button");
         Assert.Equal(("5", 2, 0), (game["text_number"].Text, LitStars(game), game["Fade"].Alpha));
         Assert.Equal("illust/item/disguise", game["Image"].Picture!.Name);
 
-        game.Tap("btn_next").Tap("btn_next").WaitFor<EtokiPlayLayer>();
-        Assert.Equal(1, game.Game.CurrentSection);
+        // Looking a prize up, either way out, is no draw: it leads neither to the result screen nor into play.
+        game.Tap("btn_list").WaitFor<GachaCollectionLayer>().Tap("4/Back/Button").Tap("btn_next");
+        game.WaitFor<GachaCollectionLayer>().Wait(1);
+        Assert.Equal(nameof(GachaCollectionLayer), game.Screen);
+        Assert.Equal((2, reviews), (game.Game.GetAcquiredItemCount(), game.Preferences.GetInt("review_count")));
+        game.Tap("btn_back").WaitFor<EtokiTopLayer>();
 
         IEnumerable<string> Owned() => game["Content"].Children.Index()
             .Where(entry => entry.Item["Back"].IsShown).Select(entry => $"{entry.Index + 1}");

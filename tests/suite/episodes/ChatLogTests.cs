@@ -54,6 +54,22 @@ public sealed class ChatLogTests
     }
 
     [Fact]
+    public void A_tap_on_the_log_shows_the_next_row_at_once_and_the_pace_starts_over_from_it()
+    {
+        using var game = Open(new Setup { Status = """ "chat_view_time": 2 """ }).Wait(2.5f);
+        Assert.Single(Shown(game));
+
+        game.Tap("ScrollView").Tap("ScrollView");
+        Assert.Equal(3, Shown(game).Count);
+        Assert.Equal(3, Shown(game.Wait(1.8f)).Count);
+        Assert.Equal(4, Shown(game.Wait(0.3f)).Count);
+
+        game.Tap("ScrollView");
+        Assert.Equal((5, true), (Shown(game).Count, game.Shows(Next)));
+        game.Tap("ScrollView").Tap(Next).WaitFor<EtokiPlayLayer>();
+    }
+
+    [Fact]
     public void Back_leaves_for_the_top_screen_and_the_log_starts_afresh_next_time()
     {
         using var game = Open().Wait(3);

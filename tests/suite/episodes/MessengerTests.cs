@@ -14,6 +14,8 @@ public sealed class MessengerTests
     public void The_story_is_played_through_a_wrong_and_the_right_branch_and_leads_on_into_the_riddles()
     {
         using var game = Open();
+        Assert.Equal("The pie thief", game.TextAt("stage_text"));
+        Assert.Equal("A warm-up in the group chat", game.TextAt("subtitle"));
         ReadOnTo(game, "popup_choice").Tap("choice_2");
         Assert.Equal("Is there a reward?", Talk(game)[^1]);
 

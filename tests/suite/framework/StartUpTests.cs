@@ -5,7 +5,8 @@ namespace Riddlebox.Tests;
 
 public sealed class StartUpTests
 {
-    private static readonly string[] DownloadProblems = ["was refused", "=====", "S3 Download Failure", "Error while"];
+    private static readonly string[] DownloadProblems =
+        ["was refused", "=====", "S3 Download Failure", "Error while", "is not tried again"];
 
     [Fact]
     public void Only_the_first_launch_opens_the_first_section_and_grants_the_free_hints()

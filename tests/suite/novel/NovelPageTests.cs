@@ -71,12 +71,38 @@ public sealed class NovelPageTests
         Assert.StartsWith(game.Typed, story);
     }
 
+    /// <summary>Stage 0 opens on a picture page, stage 1 on a quiz page; stage 1's third page is a picture.</summary>
+    [Theory]
+    [InlineData(0, 0, nameof(NovelEtokiLayer))]
+    [InlineData(1, 0, nameof(NovelQuizLayer))]
+    [InlineData(1, 2, nameof(NovelEtokiLayer))]
+    public void Every_page_counts_its_story_in_the_same_one_row_of_dots_and_a_story_never_repeats_the_question(
+        int stage, int section, string page)
+    {
+        using var game = NovelGame.Start().ResumeAt(stage, section);
+        if (section == 0)
+        {
+            game.WaitFor<NovelTopDialog>().Wait(5);
+            var texts = game["NovelTopDialog"].Subtree().Select(node => node.GetOrNone<Label>()?.Text);
+            Assert.DoesNotContain(game.Game.Section.Question, texts);
+            Assert.Contains(game.Game.Section.TopScript, texts);
+        }
+
+        game.ReadOn();
+        var pages = game.Game.Stage.Section.Count;
+        var dots = game[$"{page}/progress/dots"].Children;
+        Assert.Equal(Enumerable.Range(1, pages).Select(number => $"{number}"), dots.Select(dot => dot.Text));
+        Assert.Equal(Theme.Amber, dots[section].Get<Panel>().Color);
+        Assert.Equal(46, dots[0].Height);
+        Assert.False(game.Shows($"{page}/stage_clear"));
+    }
+
     [Fact]
     public void A_quiz_waits_for_its_story_and_its_choices_for_the_question()
     {
         using var game = NovelGame.Start().ResumeAt(1, 0).Wait(8);
         var question = game["NovelQuizLayer/text"].Label;
-        Assert.Equal((0, "PAGE 1 OF 4"), (question.VisibleLetters, game["clear_text"].Text));
+        Assert.Equal(0, question.VisibleLetters);
 
         game.Tap("NovelTopDialog/btn_close").Wait(1.5f);
         Assert.InRange(question.VisibleLetters, 1, question.LetterCount - 1);

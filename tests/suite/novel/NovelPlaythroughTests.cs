@@ -39,7 +39,7 @@ public sealed class NovelPlaythroughTests
                 if (page != lastPage)
                 {
                     game.WaitUntil(() => game.Typed == page.EndScript, "the closing story");
-                    Assert.Equal((story.StageName, page.Question), (game["title"].Text, game["explane"].Text));
+                    Assert.Equal(story.StageName, game["title"].Text);
                     game.Tap("NovelEndDialog/btn_close");
                 }
             }

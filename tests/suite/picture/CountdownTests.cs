@@ -40,6 +40,17 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void A_miss_by_the_clock_says_that_time_is_up_and_a_wrong_answer_on_the_retry_does_not()
+    {
+        using var game = Start(seconds: 5).WaitFor<EtokiMissLayer>(patience: 7);
+        var said = (game["stamp/Text"].Text, game["remark"].Text);
+        Assert.Equal(("Time is up", "The clock was quicker this time."), said);
+
+        game.Tap("btn_next").Tap("btn_retry").TapWrong().WaitFor<EtokiMissLayer>();
+        Assert.Equal(("Not quite", "That is not what we are after."), (game["stamp/Text"].Text, game["remark"].Text));
+    }
+
+    [Fact]
     public void A_right_answer_in_the_last_second_is_a_clear_and_the_next_count_waits_for_its_start()
     {
         using var game = Start(seconds: 5);

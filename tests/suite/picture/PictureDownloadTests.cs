@@ -6,6 +6,8 @@ namespace Riddlebox.Tests;
 
 public sealed class PictureDownloadTests
 {
+    private const string Missing = "The picture server did not give the picture \"rainy-alibi.png\".";
+    private const string GivenUp = "it is not tried again";
     private static readonly LoopbackReply Png =
         LoopbackReply.Ok(Resources.Bundled().RenderPng("illust/stage/night-train")!);
 
@@ -30,11 +32,31 @@ public sealed class PictureDownloadTests
         ]);
         using var server = new LoopbackServer(ListOf(files));
 
-        using var game = Settle(Start(server).Begin());
+        using var game = Settle(Start(server).Expect(Missing).Begin());
 
         Assert.Equal((statuses.Length, lists), (files.Requests.Count, server.Requests.Count));
         Assert.Equal(arrives, game["StageImage"].Picture is { IsEmpty: false, Name: null });
-        game.Tap("btn_back").WaitFor<EtokiStageSelectLayer>();
+
+        // A riddle without its picture cannot be played, so the player hears of it, and can still go back.
+        Assert.Equal(arrives ? 0 : 1, TimesLogged(game, Missing));
+        Assert.Equal(!arrives, game.Shows<NetworkDialog>());
+        (arrives ? game : game.Tap("NetworkDialog/btn_close")).Tap("btn_back").WaitFor<EtokiStageSelectLayer>();
+    }
+
+    [Fact]
+    public void Closing_the_notice_of_a_missing_picture_tries_it_again()
+    {
+        using var files = new LoopbackServer(LoopbackReply.Error(500), LoopbackReply.Broken, Png);
+        using var server = new LoopbackServer(ListOf(files));
+        using var game = Settle(Start(server).Expect(Missing).Begin());
+        Assert.Equal(2, files.Requests.Count);
+        Assert.Equal([nameof(NetworkDialog)], game.Dialogs);
+
+        Settle(game.Tap("NetworkDialog/btn_close"));
+
+        Assert.Equal((3, 1), (files.Requests.Count, TimesLogged(game, Missing)));
+        Assert.Equal((false, false), (game.Shows<NetworkDialog>(), game["StageImage"].Picture is null));
+        game.TapAnswer().WaitFor<EtokiClearLayer>();
     }
 
     [Fact]
@@ -53,25 +75,45 @@ public sealed class PictureDownloadTests
     }
 
     [Fact]
-    public void A_refused_list_leaves_the_frame_empty_and_the_way_back_open()
+    public void A_refused_list_is_told_of_and_leaves_the_way_back_open()
     {
         using var server = new LoopbackServer(LoopbackReply.Error(401));
 
-        using var game = Settle(Start(server).Begin());
+        using var game = Settle(Start(server, GivenUp).Expect(Missing).Begin());
 
         Assert.Null(game["StageImage"].Picture);
-        game.Tap("btn_back").WaitFor<EtokiStageSelectLayer>();
+        Assert.Contains(game.Log.Warnings, line => line.Contains("failed with 401 Unauthorized; it is not tried"));
+        Assert.Equal([nameof(NetworkDialog)], game.Dialogs);
+
+        // The try that closing the notice makes fails as well, and is told of only when the player taps the frame.
+        Settle(game.Tap("NetworkDialog/btn_close"));
+        Assert.Equal((3, 2, false), (server.Requests.Count, TimesLogged(game, Missing), game.Shows<NetworkDialog>()));
+        game.TapAt(game["StageImage"].Centre).WaitFor<NetworkDialog>();
+        Assert.Equal(nameof(EtokiPlayLayer), game.Screen);
+        game.Tap("NetworkDialog/btn_close").Tap("btn_back").WaitFor<EtokiStageSelectLayer>();
     }
 
     private static LoopbackReply ListOf(LoopbackServer files) =>
         LoopbackReply.Ok($$"""[{"title": "rainy-alibi.png", "file": "{{files.Url}}scene"}]""");
 
-    private static Player Start(LoopbackServer server) => Settle(PictureRig.Brisk.Launch(switches: () => new()
+    /// <param name="expected">Warnings that the start-up will log.</param>
+    private static Player Start(LoopbackServer server, params string[] expected)
     {
-        spriteResourceType = SpriteResourceType.DOWNLOAD,
-        baseUrl = server.Url,
-        bearerToken = "token",
-    }));
+        var game = PictureRig.Brisk.Launch(switches: () => new()
+        {
+            spriteResourceType = SpriteResourceType.DOWNLOAD,
+            baseUrl = server.Url,
+            bearerToken = "token",
+        });
+        foreach (var warning in expected)
+        {
+            game.Expect(warning);
+        }
+
+        return Settle(game);
+    }
+
+    private static int TimesLogged(Player game, string text) => game.Log.Warnings.Count(line => line.Contains(text));
 
     /// <summary>Lets a whole chain of requests and pauses come to its end.</summary>
     private static Player Settle(Player game)

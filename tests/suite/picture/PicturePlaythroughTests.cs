@@ -78,12 +78,19 @@ public sealed class PicturePlaythroughTests
         game.MissToRetry().Tap("btn_retry").Tap("QuestionDialog/btn_close").MissToRetry();
         Assert.Equal(0, game.Preferences.GetInt("ClassPoint"));
 
+        // An answer that was shown, not found, gets neither praise nor fanfare nor confetti.
         game.Tap("btn_answer").AcceptVideo().WaitFor<EtokiClearLayer>().Wait(0.2f);
-        Assert.True(game.Shows<ParticleSystem>());
+        Assert.Equal(("The answer", false), (game["stamp/Text"].Text, game.Shows<ParticleSystem>()));
+        Assert.DoesNotContain(Sounds.StageClear, game.Sounds);
 
         game.TapNow("btn_next").WaitFor<EtokiNextLayer>();
-        Assert.False(game.Shows<ParticleSystem>());
         Assert.Equal((1, 2), (game.Preferences.GetInt("ClassPoint"), game.Game.StageMissCount));
+
+        // The next answer that the player finds is praised again.
+        game.Tap("btn_next").WaitFor<QuestionDialog>().Tap("btn_close").Solve().WaitFor<EtokiClearLayer>().Wait(0.2f);
+        Assert.Equal(("Correct!", "Sharp eyes, detective."), (game["stamp/Text"].Text, game["remark"].Text));
+        Assert.True(game.Shows<ParticleSystem>());
+        Assert.Equal(Sounds.StageClear, game.Sounds[^1]);
         Assert.Equal((0, 1), game.Crash().Begin().Selected);
     }
 }

@@ -33,14 +33,21 @@ public sealed class APIManager : SceneSingleton<APIManager>
 
         yield return Wait.Seconds(WaiteErrorRetry);
 
+        // Where a chain of retries ends, its caller hears nothing more, so the log has to say it.
         if (_errorCount >= PermistionErrorCount)
         {
+            var times = _errorCount == 0 ? "" : $" {_errorCount + 1} times in a row, the last time";
+            Log.Warning($"{request.Type} {request.Url} failed{times} with {call.Result.Error}; it is not tried again.");
             _errorCount = 0;
             yield break;
         }
 
         _errorCount++;
-        if (!call.Result.IsUnauthorized)
+        if (call.Result.IsUnauthorized)
+        {
+            Log.Warning($"{request.Type} {request.Url} was refused ({call.Result.Error}); it is not tried again.");
+        }
+        else
         {
             request.ErrorCallback?.Invoke(call.Result.Text);
         }

@@ -82,8 +82,6 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         Open(Movie);
     });
 
-    protected static string CaseTitle(int id, string? name) => $"case {id}: {name}";
-
     /// <summary>The click sounds either way; the action runs only while the screen takes input.</summary>
     protected void ClickIfOpen(Action action)
     {

@@ -6,6 +6,14 @@ public static class VerdictLayouts
     /// <summary>On a screen with a rectangle ad, the last button lies this far from the top.</summary>
     private const float FooterAboveRectangle = 950;
 
+    /// <summary>The clear screen's look when a video gave the answer: it was not found, so not praised.</summary>
+    public static JudgementLook Shown => new(
+        "The answer", Theme.Muted, Drawing("ui/wren-pointing"), "Here it is. Now you know where to look.");
+
+    /// <summary>The miss screen's look when the time ran out before an answer.</summary>
+    public static JudgementLook TimeUp => new(
+        "Time is up", Theme.Coral, Drawing("ui/wren-puzzled"), "The clock was quicker this time.");
+
     /// <param name="overRectangle">The screen leaves room for a rectangle ad.</param>
     public static Node Clear(bool overRectangle = false) =>
         Judgement("Correct!", Theme.Teal, "ui/wren-happy", "Sharp eyes, detective.", "See why", overRectangle);
@@ -71,6 +79,8 @@ public static class VerdictLayouts
                 Emblem("tick", Icons.Check, Theme.Teal, 84).At(Anchor.TopRight, 0, -60)),
             Words("Text", "", 84, Theme.Amber, bold: true).Sized(620, WordHeight - 20).FromBottom(WordHeight / 2));
     }
+
+    private static Picture Drawing(string path) => Scene.Current.Resources.Picture(path);
 
     private static Node Portrait(string picture) =>
         Disc("portrait", Theme.Slate.WithAlpha(0.55f), 480).Holding(Art("wren", picture, 420, 420));

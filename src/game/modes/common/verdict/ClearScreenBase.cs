@@ -9,13 +9,27 @@ public abstract class ClearScreenBase(Mode mode) : ModeScreenBase(mode)
 
     public float ParticleScale { get; init; } = 1;
 
-    public override void Create() => SetPointerClick("btn_next", OnPointerClickBtnNext);
+    /// <summary>The look after a rewarded video has shown the answer.</summary>
+    public JudgementLook ShownLook { get; init; } = VerdictLayouts.Shown;
+
+    /// <summary>The layout's own look, for an answer that the player found.</summary>
+    private JudgementLook? _foundLook;
+
+    public override void Create()
+    {
+        SetPointerClick("btn_next", OnPointerClickBtnNext);
+        _foundLook = JudgementLook.Of(Node);
+    }
 
     public override void Initialize()
     {
         base.Initialize();
-        Verdict.RecordClear();
-        if (useParticle)
+
+        // The retry screen leads here only through its rewarded video.
+        var isShown = Layers.CameFrom(Mode.Retry);
+        (isShown ? ShownLook : _foundLook)?.Apply(Node);
+        Verdict.RecordClear(cheers: !isShown);
+        if (useParticle && !isShown)
         {
             Verdict.ThrowConfetti(this, ParticleScale);
         }

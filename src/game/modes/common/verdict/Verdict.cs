@@ -9,10 +9,14 @@ public static class Verdict
 
     private static GameManager Game => GameManager.Instance;
 
-    public static void RecordClear()
+    /// <param name="cheers">The fanfare plays: the player found the answer, and was not shown it.</param>
+    public static void RecordClear(bool cheers = true)
     {
         Game.RecordFirstTry(isRight: true);
-        Sounds.Play(Sounds.StageClear);
+        if (cheers)
+        {
+            Sounds.Play(Sounds.StageClear);
+        }
     }
 
     public static void RecordMiss()

@@ -9,6 +9,12 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
 
     private readonly LongPress _longPress = new();
 
+    /// <summary>The download of the stage picture that is under way, if any.</summary>
+    private Job? _download;
+
+    /// <summary>The notice of a missing picture is up, and its close is to try the picture again.</summary>
+    private bool _isTellingOfPicture;
+
     /// <summary>A touch held this many seconds is no answer.</summary>
     public float LongTapTime { get; init; } = 1;
 
@@ -23,6 +29,9 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
 
     /// <summary>A question start opens the question dialog.</summary>
     public bool ShowsQuestion { get; init; } = true;
+
+    /// <summary>The verdict of this showing was a miss because the countdown ran out.</summary>
+    public bool TimeRanOut { get; private set; }
 
     protected override bool IsDebugMode => Switches.UseDebugMode;
 
@@ -49,7 +58,11 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
         }
 
         Node.Add(_longPress);
-        Countdown?.TimeUp += () => Judge(isRight: false, TimeUpDelay);
+        Countdown?.TimeUp += () =>
+        {
+            TimeRanOut = true;
+            Judge(isRight: false, TimeUpDelay);
+        };
     }
 
     protected override void EnterSection()
@@ -65,6 +78,7 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
     protected override void Present(PlayEntry entry)
     {
         base.Present(entry);
+        TimeRanOut = false;
         Countdown?.Reset(Switches.time, Switches.timer);
         After(TimerDelay, StartTimer);
     }
@@ -115,12 +129,23 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
         if (Switches.spriteResourceType == SpriteResourceType.DOWNLOAD)
         {
             StagePicture.Clear();
-            Fetch(onFailure: () => Fetch(onFailure: null));
+            _download = StartRoutine(DownloadStageImage(tellsOfFailure: true));
             return;
         }
 
         base.SetStageImage();
         Underlay?.Lay(Illustrations.Load(Illustrations.AnswerFolder, Game.Section.AnswerImage));
+    }
+
+    /// <summary>Closing the notice of a missing picture tries the picture again.</summary>
+    public override void OnDialogsClosed()
+    {
+        base.OnDialogsClosed();
+        if (_isTellingOfPicture)
+        {
+            _isTellingOfPicture = false;
+            _download = StartRoutine(DownloadStageImage(tellsOfFailure: false));
+        }
     }
 
     protected override void CheckMojiire()
@@ -133,7 +158,15 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
 
     protected override void OnClickStageImage()
     {
-        if (!AnswerCheck && (UseAnswerIllust || _longPress.Seconds < LongTapTime))
+        // There is nothing to answer on: the tap asks for the picture again, unless it is already on its way.
+        if (Switches.spriteResourceType == SpriteResourceType.DOWNLOAD && StagePicture.Image.Picture is null)
+        {
+            if (_download is not { IsPending: true })
+            {
+                TellOfMissingPicture();
+            }
+        }
+        else if (!AnswerCheck && (UseAnswerIllust || _longPress.Seconds < LongTapTime))
         {
             base.OnClickStageImage();
         }
@@ -169,9 +202,47 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
         Underlay?.ShowThrough();
     }
 
-    private void Fetch(Action? onFailure) => StartRoutine(
-        new NetworkFunction(Switches)
-            .GetTexture_Coroutine(Game.Stage.Illust, StagePicture.Image, errorCallback: onFailure));
+    /// <summary>
+    /// A picture that fails gets one more try, after a fresh list. Should that fail too, the riddle cannot be played.
+    /// </summary>
+    /// <param name="tellsOfFailure">
+    /// The player is told at once. After a try that the player asked for, a failure waits for a tap on the empty
+    /// picture, so that the notice does not come straight back over the way back.
+    /// </param>
+    private IEnumerable<Wait> DownloadStageImage(bool tellsOfFailure)
+    {
+        var network = new NetworkFunction(Switches);
+        var name = Game.Stage.Illust;
+        var isRetried = false;
+        var first = network.GetTexture_Coroutine(name, StagePicture.Image, errorCallback: () => isRetried = true);
+        foreach (var wait in first)
+        {
+            yield return wait;
+        }
+
+        if (isRetried)
+        {
+            foreach (var wait in network.GetTexture_Coroutine(name, StagePicture.Image))
+            {
+                yield return wait;
+            }
+        }
+
+        if (StagePicture.Image.Picture is null && IsCurrent)
+        {
+            Log.Warning($"The picture server did not give the picture \"{name}\".");
+            if (tellsOfFailure)
+            {
+                TellOfMissingPicture();
+            }
+        }
+    }
+
+    private void TellOfMissingPicture()
+    {
+        _isTellingOfPicture = true;
+        UI.ShowNoAniDialog(nameof(NetworkDialog), UIManager.UsualSlideTime);
+    }
 
     private void DoShowResultDialog(bool isClear)
     {

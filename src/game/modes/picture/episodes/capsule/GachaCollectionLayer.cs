@@ -8,8 +8,6 @@ public sealed class GachaCollectionLayer(Func<Node> item) : PrizeGridLayer(item,
     {
         if (Game.LoadDone)
         {
-            // A prize leads on to the result screen and so into play, which must then be where the player left off.
-            Game.SelectResumePoint();
             ClickTo(nameof(GachaCollectionLayer));
         }
     }

@@ -12,6 +12,9 @@ public sealed class EtokiLogDialog : DialogBase
     /// <summary>What the header's back button did before this dialog took it over.</summary>
     private Action? _screenBack;
 
+    /// <summary>The rows that show so far.</summary>
+    private int _revealed;
+
     /// <summary>The template of a row, with a variant for each speaker under "Button".</summary>
     public Func<Node> Listitem { get; init; } = ChatLogLayout.Row;
 
@@ -21,6 +24,7 @@ public sealed class EtokiLogDialog : DialogBase
     {
         SetPointerClick("btn_back", OnPointerBtnBack);
         SetPointerClick("btn_next", OnPointerBtnPlay);
+        Node["ScrollView"].OnTap(OnTapLog);
     }
 
     public override void Initialize()
@@ -33,10 +37,11 @@ public sealed class EtokiLogDialog : DialogBase
         Node["stage_header/Text"].Text = Game.Stage.StageName;
         Node["btn_next"].IsActive = hasBeenRead;
         CreateList(isShown: hasBeenRead);
+        _revealed = hasBeenRead ? Rows.Bubbles.Count : 0;
         Node["ScrollView"].ScrollToTop();
         if (!hasBeenRead)
         {
-            StartRoutine(ShowLINE(RemoteDataManager.Instance.GetStatus()));
+            StartRoutine(ShowLINE());
         }
     }
 
@@ -77,15 +82,27 @@ public sealed class EtokiLogDialog : DialogBase
         }
     }
 
-    private IEnumerable<Wait> ShowLINE(Status status)
+    /// <summary>As a typed text does, the log gives way to a tap: the next row shows, and the pace restarts.</summary>
+    private void OnTapLog()
     {
-        foreach (var (lineCount, row) in Rows.Bubbles.Index())
+        if (_revealed < Rows.Bubbles.Count)
+        {
+            CancelJobs();
+            Rows.Reveal(Rows.Bubbles[_revealed++]);
+            StartRoutine(ShowLINE());
+        }
+    }
+
+    private IEnumerable<Wait> ShowLINE()
+    {
+        var status = RemoteDataManager.Instance.GetStatus();
+        while (_revealed < Rows.Bubbles.Count)
         {
             Log.Info($"### Chat View Time = {status.ChatViewTime}");
             Log.Info($"### Haptic Time = {status.HapticTime}");
-            Log.Info($"### Line Count = {lineCount}");
+            Log.Info($"### Line Count = {_revealed}");
             yield return Wait.Seconds((float)status.ChatViewTime);
-            Rows.Reveal(row);
+            Rows.Reveal(Rows.Bubbles[_revealed++]);
         }
 
         Node["btn_next"].IsActive = true;

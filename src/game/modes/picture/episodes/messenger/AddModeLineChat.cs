@@ -47,7 +47,7 @@ public sealed class AddModeLineChat() : ChatScriptLayerBase(Pictures)
         }
 
         Node["Miss"].IsActive = Node["Clear"].IsActive = false;
-        Node["stage_text"].Text = Story is { } story ? CaseTitle(story.stageId, story.StageName) : "";
+        Node["stage_text"].Text = Story?.StageName ?? "";
         RemoveAllLine();
         (_currentSection, TakesInput, _waitsForDialog) = (0, true, false);
         Line();

@@ -6,7 +6,8 @@ public static class MessengerLayout
     public static Node Screen() => ChatLayouts.ScriptPage(
             ToolbarLeft("btn_back", Icons.Back),
             Words("stage_text", "", 34, Theme.Paper, bold: true).Sized(380, 52).FromTop(56, x: -45).LeftAligned(),
-            Words("subtitle", "Group chat", 26, Theme.Teal).Sized(380, 38).FromTop(98, x: -45).LeftAligned(),
+            Words("subtitle", "A warm-up in the group chat", 26, Theme.Teal)
+                .Sized(380, 38).FromTop(98, x: -45).LeftAligned(),
             IconButton("btn_question", Icons.Question).At(Anchor.TopRight, -174, -Theme.ToolbarLine),
             ToolbarRight("btn_setting", Icons.Gear))
         .Holding(

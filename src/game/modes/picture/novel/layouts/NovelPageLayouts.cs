@@ -6,6 +6,7 @@ public static class NovelPageLayouts
     private const int Tiles = 10;
     private const int Choices = 4;
     private const float StoryHeight = 1070;
+    private const float PageStep = 130;
 
     private static readonly Icon Book = new(48, "M3 10q11-4 19 2v29q-8-6-19-2zM45 10q-11-4-19 2v29q8-6 19-2z");
 
@@ -13,12 +14,15 @@ public static class NovelPageLayouts
     {
         // The questions are part of the story, and need more room than a word riddle's.
         var letters = LetterLayouts.Board(() => new PlayWordController(), Tiles, moreForQuestion: 40);
-        return PlayLayouts.Riddle(PlayLayouts.Dots(step: 130), letters: letters).Holding(PlayLayouts.Toolbar());
+        var page = PlayLayouts.Riddle(PageDots(), letters: letters).Holding(PlayLayouts.Toolbar());
+
+        // The dots are the page's one count, as on a quiz page; a count of all pages beside them would be a second.
+        page["stage_clear"].IsActive = false;
+        return page;
     }
 
     public static Node QuizPage() => Page(
-        PlayLayouts.Dots(step: 30),
-        PlayLayouts.CounterPill(width: 190),
+        PageDots(),
         Photo("summary", 630, 420).FromTop(422),
         ScrollText("text", Theme.ContentWidth, 176, Theme.Paper, size: 30).FromTop(734),
         new Node("choice").FromTop(946).With(new ChoiceButtons()).Holding(Enumerable.Range(0, Choices).Select(Choice)),
@@ -33,24 +37,25 @@ public static class NovelPageLayouts
         return page;
     }
 
-    /// <summary>The story comes first, and leads up to the question.</summary>
-    public static Node OpeningStory() => Story("Investigate", storyLine: 385, "THE FIRST PUZZLE", questionLine: 755);
+    /// <summary>The story that leads up to a stage's first page, which then asks its question.</summary>
+    public static Node OpeningStory() => Story("Investigate");
 
-    /// <summary>The question just solved comes first, and the story goes on from it.</summary>
-    public static Node ClosingStory() => Story("Turn the page", storyLine: 666, "SOLVED", questionLine: 296);
+    /// <summary>The story that goes on from the page just solved.</summary>
+    public static Node ClosingStory() => Story("Turn the page");
+
+    /// <summary>Where a page stands in its story, alike on picture and quiz pages.</summary>
+    private static Node PageDots() => PlayLayouts.Dots(PageStep);
 
     private static Node Choice(int index) => Button($"choice{index + 1}", "", Theme.Sand, width: 338)
         .Styled(label => (label.FontSize, label.LineHeight) = (30, 1.15f))
         .At(index % 2 == 0 ? -176 : 176, index < 2 ? 59 : -59);
 
-    private static Node Story(string close, float storyLine, string heading, float questionLine) => Dialog(
+    /// <summary>The story alone: its page shows the question, so the story does not repeat it.</summary>
+    private static Node Story(string close) => Dialog(
         Book,
         StoryHeight,
         DialogTitle(""),
-        ScrollText("text", Theme.DialogContentWidth, 450, Theme.Text, size: 30, lineHeight: 1.35f)
-            .FromTop(storyLine).LeftAligned(),
-        Plate("well", Theme.Sand).Sized(576, 250).FromTop(questionLine).Holding(
-            Eyebrow("heading", heading, Theme.Ochre).Sized(Theme.DialogContentWidth, 36).FromTop(34)),
-        ScrollText("explane", 530, 186, Theme.Pencil, size: Theme.NoteSize).FromTop(questionLine + 22),
+        ScrollText("text", Theme.DialogContentWidth, 700, Theme.Text, size: 30, lineHeight: 1.35f)
+            .FromTop(540).LeftAligned(),
         DialogFooter(PrimaryButton("btn_close", close)));
 }

@@ -38,7 +38,8 @@ public sealed class NovelQuizLayer() : PlayScreenBase(NovelMode.Instance)
     protected override void Present(PlayEntry entry)
     {
         var pages = Game.Stage.Section.Count;
-        Node["stage_clear/clear_text"].Text = string.Format(
+        // A layout may do without the header line, and count the pages in its dots alone.
+        Node.Find("stage_clear/clear_text")?.Text = string.Format(
             HeaderText,
             Game.GetAllClearCount(),
             Game.GetAllStageCount(),

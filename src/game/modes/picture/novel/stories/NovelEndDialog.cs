@@ -11,6 +11,6 @@ public sealed class NovelEndDialog : StoryDialogBase
         var stage = isNewStage ? Game.Stages[Game.SelectStageNumber - 1] : Game.Stage;
         var solved = (isNewStage ? stage.Section.Count : Game.CurrentSection) - 1;
         var beforSectionData = stage.Section.ElementAtOrDefault(solved) ?? Section.Blank;
-        Tell(stage, beforSectionData, beforSectionData.EndScript);
+        Tell(stage, beforSectionData.EndScript);
     }
 }

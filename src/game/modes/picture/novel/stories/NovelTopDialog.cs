@@ -14,5 +14,5 @@ public sealed class NovelTopDialog : StoryDialogBase
         Game.SetTutorialPlayed();
     });
 
-    public override void Initialize() => Tell(Game.Stage, Game.Section, Game.Section.TopScript);
+    public override void Initialize() => Tell(Game.Stage, Game.Section.TopScript);
 }

@@ -1,6 +1,6 @@
 namespace Riddlebox.Modes.Novel;
 
-/// <summary>Types out a piece of the story, beside the question of the page that it belongs to.</summary>
+/// <summary>Types out a piece of the story. The page that it belongs to asks the question.</summary>
 public abstract class StoryDialogBase : DialogBase
 {
     private const float TypingDelay = 0.5f;
@@ -27,11 +27,9 @@ public abstract class StoryDialogBase : DialogBase
         UI.ShowDialog(typeof(T).Name, UIManager.UsualSlideTime);
     }
 
-    protected void Tell(StageData stage, Section page, string? story)
+    protected void Tell(StageData stage, string? story)
     {
         Node["title"].Text = stage.StageName;
-        Node["explane"].Text = page.Question;
-        Node["explane"].ScrollToTop();
         Node["text"].Get<TypedText>().Type(story, delay: TypingDelay);
         Node["text"].ScrollToTop();
     }

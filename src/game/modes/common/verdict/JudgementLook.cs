@@ -1,0 +1,18 @@
+namespace Riddlebox.Modes.Common;
+
+/// <summary>What a verdict screen says and shows: its stamp, Wren's face and a remark.</summary>
+public sealed record JudgementLook(string? Word, Color Color, Picture? Portrait, string? Remark)
+{
+    /// <summary>The look that the screen's layout gave it.</summary>
+    public static JudgementLook Of(Node screen) => new(
+        screen["stamp/Text"].Text,
+        screen["stamp"].Get<Panel>().Color,
+        screen["portrait/wren"].Picture,
+        screen["remark"].Text);
+
+    public void Apply(Node screen)
+    {
+        (screen["stamp/Text"].Text, screen["stamp"].Get<Panel>().Color) = (Word, Color);
+        (screen["portrait/wren"].Picture, screen["remark"].Text) = (Portrait, Remark);
+    }
+}
