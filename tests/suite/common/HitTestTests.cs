@@ -72,6 +72,7 @@ public sealed class HitTestTests
         Assert.Equal(nameof(PlayLayer), game.Screen);
 
         game.Tap("btn_close").WaitFor<MissLayer>(patience: 5);
+        Assert.Equal("Time is up", game["stamp/Text"].Text);
     }
 
     [Theory]

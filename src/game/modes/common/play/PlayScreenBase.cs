@@ -19,6 +19,9 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
     /// <summary>This showing has had its verdict.</summary>
     protected bool AnswerCheck { get; private set; }
 
+    /// <summary>This showing's verdict was a miss because its time ran out before an answer.</summary>
+    public bool TimeRanOut { get; private set; }
+
     /// <summary>The question has been put, and only an open dialog can keep the player from answering it.</summary>
     protected bool IsAsking { get; set; }
 
@@ -33,14 +36,14 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
         SetOptionalClick("ConfirmDialog/btn_yes", () => Node["ConfirmDialog"].IsActive = false);
         SetOptionalClick("ConfirmDialog/btn_no", () => Node["ConfirmDialog"].IsActive = false);
         SetOptionalClick($"{TutorialPanel}/btn_close", OnPointerBtnTutorialClose);
-        GameTimer?.TimeUpCallback = () => Judge(isRight: false, delay: 0);
+        GameTimer?.TimeUpCallback = () => JudgeTimeUp(delay: 0);
     }
 
     public override void Initialize()
     {
         base.Initialize();
         EnterSection();
-        (AnswerCheck, IsAsking, Game.isPlaying) = (false, false, false);
+        (AnswerCheck, IsAsking, TimeRanOut, Game.isPlaying) = (false, false, false, false);
         Node.Find("txt_stage")?.Text = Game.Stage.StageName;
         Node.Find("txt_case")?.Text = $"CASE {Game.SelectStageNumber + 1:00}";
         Node.Find("txt_question")?.Text = Game.Section.Question;
@@ -89,6 +92,16 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
         if (TakeVerdict())
         {
             After(delay, isRight ? ShowClearLayer : ShowMissLayer);
+        }
+    }
+
+    /// <summary>Gives the miss of a clock that ran out, unless the section was answered in time.</summary>
+    protected void JudgeTimeUp(float delay)
+    {
+        if (TakeVerdict())
+        {
+            TimeRanOut = true;
+            After(delay, ShowMissLayer);
         }
     }
 

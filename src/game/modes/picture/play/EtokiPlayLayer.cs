@@ -30,9 +30,6 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
     /// <summary>A question start opens the question dialog.</summary>
     public bool ShowsQuestion { get; init; } = true;
 
-    /// <summary>The verdict of this showing was a miss because the countdown ran out.</summary>
-    public bool TimeRanOut { get; private set; }
-
     protected override bool IsDebugMode => Switches.UseDebugMode;
 
     protected override Picture SummaryPicture =>
@@ -58,11 +55,7 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
         }
 
         Node.Add(_longPress);
-        Countdown?.TimeUp += () =>
-        {
-            TimeRanOut = true;
-            Judge(isRight: false, TimeUpDelay);
-        };
+        Countdown?.TimeUp += () => JudgeTimeUp(TimeUpDelay);
     }
 
     protected override void EnterSection()
@@ -78,7 +71,6 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
     protected override void Present(PlayEntry entry)
     {
         base.Present(entry);
-        TimeRanOut = false;
         Countdown?.Reset(Switches.time, Switches.timer);
         After(TimerDelay, StartTimer);
     }
