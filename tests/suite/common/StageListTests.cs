@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Ui;
@@ -82,5 +83,32 @@ public sealed class StageListTests
         game.Game.CurrentSection = section;
 
         Assert.Equal($"illust/stage/{picture}", game.Tap("btn_list")["0/Button/Image"].Picture!.Name);
+    }
+
+    [Fact]
+    public void A_stage_without_sections_is_listed_but_says_that_it_cannot_be_started()
+    {
+        using var game = new RiddleGame
+        {
+            EditDocument = document =>
+            {
+                document["data"]![1]!["section"] = new JsonArray();
+                document["data"]!.AsArray().Insert(0, null);
+                document["data"]![3]!["section"]!.AsArray().Insert(1, null);
+            },
+        }.Start();
+        game.Game.GetLevelSaveData(1).status = StageStatus.Open;
+        Assert.Equal((11, 3), (game.Game.Stages.Count, game.Game.Stages[2].Section.Count));
+
+        game.Tap("btn_list").Tap("1/Button");
+        Assert.Equal(nameof(StageSelectLayer), game.Tap("NoticeBox/btn_close").Wait(1).Screen);
+
+        game.Game.LastCompletedStage = 1;
+        game.Tap("btn_back").WaitFor<TopLayer>().Tap("btn_start");
+        Assert.Equal(nameof(TopLayer), game.Tap("NoticeBox/btn_close").Wait(1).Screen);
+
+        game.Game.LastCompletedStage = 2;
+        game.Tap("btn_start").ReadQuestion();
+        Assert.Equal((2, 0), game.Selection);
     }
 }

@@ -104,7 +104,7 @@ public sealed class StageSelectPageLayer(Func<Node> listitem) : MenuScreenBase(C
     {
         Sounds.Click();
         Game.Select(stage, 0);
-        if (StageRows.SavedStatus(stage) != StageStatus.Lock)
+        if (StageRows.SavedStatus(stage) != StageStatus.Lock && !Game.RefusesEmptyStage(stage))
         {
             Node["SelectImage"].Get<SelectionZoom>().Play(_tiles[stage]);
             Mode.EnterPlay(PlayEntry.Pick, pause: SelectionZoom.Duration);

@@ -58,9 +58,21 @@ public sealed class StageRows(Func<Node> listitem) : Component
     private Node MakeRow(int stage, StageStatus status, int place)
     {
         var row = listitem().Named($"{stage}");
-        row["Button"].OnClick(() => Picked?.Invoke(stage));
+        row["Button"].OnClick(() => Pick(stage));
         Fill(row["Button"], GameManager.Instance.Stages[stage], status, place);
         return row;
+    }
+
+    private void Pick(int stage)
+    {
+        if (GameManager.Instance.RefusesEmptyStage(stage))
+        {
+            Sounds.Click();
+        }
+        else
+        {
+            Picked?.Invoke(stage);
+        }
     }
 
     private void Fill(Node row, StageData stage, StageStatus status, int place)

@@ -63,6 +63,11 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
         Sounds.Click();
         Game.SelectResumePoint();
         Log.Info("Data Check");
+        if (Game.RefusesEmptyStage(Game.SelectStageNumber))
+        {
+            return;
+        }
+
         if (IsOpeningDue)
         {
             ShowOpening(OpeningLeadsIntoPlay ? StartPlay : null);
