@@ -5,6 +5,7 @@ public static class MenuLayouts
 {
     private const float RowHeight = 160;
     private const float ListTop = 146;
+    private const float StageCounterWidth = 420;
 
     /// <param name="art">The resource path of the title picture.</param>
     /// <param name="moreButtons">Round buttons to stand beside the usual four.</param>
@@ -55,12 +56,9 @@ public static class MenuLayouts
         Count("stage_text", TextAlign.End).At(-102, 0).With(new ClearCounter()),
         Count("unit", TextAlign.Start, unit).Sized(190, 38).At(59, 0));
 
-    /// <summary>"2 of 6", counting whole stages, followed by their name.</summary>
-    public static Node StageCounter(string unit) => new Node("counter").With(new ClearCounter()).Holding(
-        Count("clear_text", TextAlign.End).At(-138, 0),
-        Count("of", TextAlign.Centre, "of").Sized(40, 38).At(-58, 0),
-        Count("all_text", TextAlign.Centre).Sized(36, 38).At(-22, 0),
-        Count("unit", TextAlign.Start, unit).Sized(150, 38).At(76, 0));
+    /// <summary>"2 of 6 solved", counting whole stages, followed by their name.</summary>
+    public static Node StageCounter(string unit) => new Node("counter").Holding(
+        Count("clear_text", TextAlign.Centre).Sized(StageCounterWidth, 38).With(new ClearCounter { StageUnit = unit }));
 
     /// <param name="noun">Stands before the stage's number.</param>
     public static Node StageRow(string noun = "CASE", float width = Theme.ContentWidth)
