@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
+using Riddlebox.Modes.Common;
 using Riddlebox.Ui;
 
 namespace Riddlebox.Tests;
@@ -110,5 +111,17 @@ public sealed class StageListTests
         game.Game.LastCompletedStage = 2;
         game.Tap("btn_start").ReadQuestion();
         Assert.Equal((2, 0), game.Selection);
+    }
+
+    [Fact]
+    public void A_locked_row_shows_its_stage_picture_dimmed_under_the_lock()
+    {
+        using var game = new RiddleGame().Start().Tap("btn_list");
+        var (open, locked) = (game["0/Button/Image"], game["1/Button/Image"]);
+
+        Assert.True(game.Shows("1/Button/lock"));
+        Assert.Equal(StageRows.PictureOf(game.Game.Stages[1]).Name, locked.Picture!.Name);
+        Assert.Equal(Color.White, open.Image.Color);
+        Assert.True(locked.Image.Color.A < 1 && locked.Image.Color.R < 1);
     }
 }

@@ -69,8 +69,7 @@ public static class MenuLayouts
             Plate("Button", Theme.Paper).Filling().Holding(
                 Eyebrow("noun", noun, Theme.Ochre).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft, 26).LeftAligned(),
                 Plate("lock", Theme.Panel).Filling(-1).Holding(
-                    Plate("blank", Theme.Ink, radius: 20).Sized(130).Pinned(Anchor.Left, 20).Holding(
-                        Symbol("icon", Icons.Question, Theme.Muted, 48)),
+                    Plate("blank", Theme.Ink, radius: 20).Sized(130).Pinned(Anchor.Left, 20),
                     Eyebrow("noun", noun, Theme.Muted).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft + 1, 26)
                         .LeftAligned(),
                     Symbol("icon", Icons.Lock, Theme.Muted, 56).At(Anchor.Right, -61, 0)),

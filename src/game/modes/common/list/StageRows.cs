@@ -4,6 +4,9 @@ namespace Riddlebox.Modes.Common;
 /// <param name="listitem">Makes a row.</param>
 public sealed class StageRows(Func<Node> listitem) : Component
 {
+    /// <summary>A locked stage's picture takes on the muted ink, and lets the dark backing show through.</summary>
+    private static readonly Color LockedTint = Theme.Muted.WithAlpha(0.35f);
+
     private List<int> _stages = [];
 
     /// <summary>Raised with the index of the stage whose row was tapped.</summary>
@@ -31,6 +34,17 @@ public sealed class StageRows(Func<Node> listitem) : Component
             ?? stage.Section.ElementAtOrDefault(0);
         var name = string.IsNullOrEmpty(stage.Illust) ? section?.Illust : stage.Illust;
         return Illustrations.Load(Illustrations.StageFolder, name);
+    }
+
+    /// <summary>
+    /// Shows a stage's picture in a row or tile. Under a lock it is dimmed into the row's colours, and the image's
+    /// lock mark, if it has one, stands over it.
+    /// </summary>
+    public static void ShowPicture(Node image, StageData stage, bool isLocked)
+    {
+        image.Picture = PictureOf(stage);
+        image.Image.Color = isLocked ? LockedTint : Color.White;
+        image.Find("lock_mark")?.IsActive = isLocked;
     }
 
     /// <summary>The state of a stage by its record. Whatever is neither open nor cleared is stored as locked.</summary>
@@ -86,7 +100,7 @@ public sealed class StageRows(Func<Node> listitem) : Component
         if (row.Find("Image") is { } thumbnail)
         {
             row["stage_text"].Text = $"{stage.StageId}";
-            thumbnail.Picture = status == StageStatus.Lock ? null : PictureOf(stage);
+            ShowPicture(thumbnail, stage, status == StageStatus.Lock);
         }
         else
         {
