@@ -114,6 +114,16 @@ public sealed class StageListTests
     }
 
     [Fact]
+    public void Finishing_the_stage_before_an_empty_one_leads_to_the_list_and_not_into_it()
+    {
+        using var game = new RiddleGame { EditDocument = document => document["data"]![1]!["section"] = new JsonArray() }
+            .StartAt(0, 2);
+
+        game.SolveSection().WaitFor<StageSelectLayer>();
+        Assert.Equal(1, game.Game.SelectStageNumber);
+    }
+
+    [Fact]
     public void A_locked_row_shows_its_stage_picture_dimmed_under_the_lock()
     {
         using var game = new RiddleGame().Start().Tap("btn_list");
