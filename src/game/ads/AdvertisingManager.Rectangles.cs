@@ -57,6 +57,24 @@ public sealed partial class AdvertisingManager
         }
     }
 
+    /// <summary>
+    /// Closes the trap at the player's wish and gives back what it took from the screen: the normal rectangle if the
+    /// build asks for it, and the bottom banner if it was up.
+    /// </summary>
+    public void CloseTrap()
+    {
+        if (TrapHideOnRectangle)
+        {
+            ShowRectangle();
+        }
+
+        HideTrapRectangle();
+        if (_isBannerWanted)
+        {
+            ShowBanner();
+        }
+    }
+
     public void HideTrapRectangle()
     {
         TrapRectangleManager.Instance.HideRectangle();
@@ -141,6 +159,8 @@ public sealed partial class AdvertisingManager
         _trapOverlay = AdLayers.FullScreen.Add(TrapLayer.Layout());
         UIManager.Instance.ButtonLock = _isTrapComing = false;
         ShowTrapRectangleOf(checkRectangleAdPercent(trap: true));
+
+        // Only for as long as the trap is up: the screen still wants its banner.
         Max.HideBanner();
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class AdvertisingManager(AdSettings settings) : SceneSingl
     private const string RewardOffer = "動画を再生すると答えを見ることができます。動画をみますか?";
     private const float BannerDelay = 0.1f;
 
+    /// <summary>The screen has asked for the bottom banner, which a trap puts away only while it is up.</summary>
+    private bool _isBannerWanted;
+
     public bool IsMaxDebugMode { get; set; } = settings.IsMaxDebugMode;
 
     public bool IsAdmobDebugMode { get; private set; } = settings.IsAdmobDebugMode;
@@ -40,9 +43,17 @@ public sealed partial class AdvertisingManager(AdSettings settings) : SceneSingl
         }
     }
 
-    public void ShowBanner() => After(BannerDelay, Max.ShowBanner);
+    public void ShowBanner()
+    {
+        _isBannerWanted = true;
+        After(BannerDelay, Max.ShowBanner);
+    }
 
-    public void HideBanner() => Max.HideBanner();
+    public void HideBanner()
+    {
+        _isBannerWanted = false;
+        Max.HideBanner();
+    }
 
     public void ShowInterstitial() => Max.ShowInterstitial();
 

@@ -14,6 +14,9 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
     /// <summary>A document has been taken. Until then the accessors throw, unless they end in OrNull.</summary>
     public bool IsDone => _remoteData is not null;
 
+    /// <summary>The last answer came but was no document that the game can play; the log says why.</summary>
+    public bool IsRefused { get; private set; }
+
     public RemoteData GetRemoteData() =>
         _remoteData ?? throw new InvalidOperationException("The remote document is not in yet.");
 
@@ -50,6 +53,7 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
 
         if (call.Result is { IsNetworkError: true, Error: { } error })
         {
+            IsRefused = false;
             Log.Error("===================");
             Log.Error(error);
             Log.Error("S3 Download Failure");
@@ -61,11 +65,13 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
         {
             // Whatever the HTTP status: an error page is refused like any other text that is no document.
             _remoteData = RemoteDocument.Parse(call.Result.Text);
+            IsRefused = false;
             Log.Info("S3 Download Success");
             Log.Info("### データ取得 成功");
         }
         catch (JsonException exception)
         {
+            IsRefused = true;
             Log.Warning($"The remote document was refused (HTTP {call.Result.Status}): {exception.Message}");
         }
     }

@@ -64,6 +64,19 @@ public sealed class TrapTests
         Assert.False(game.Shows(Rectangle));
     }
 
+    [Fact]
+    public void The_bottom_banner_comes_back_when_a_trap_is_closed()
+    {
+        const string Status = """ "trap_on": 1, "trap_count": 1, "trap_time": 1 """;
+        using var game = AdGame.Start(Status, pacing: TrapAdvertisment.RECTANGLE);
+        Assert.True(game.WaitForAds().Shows("BannerAd"));
+
+        game.ShowPacedScreen().Wait(1).WaitForAds();
+        Assert.False(game.Shows("BannerAd"));
+
+        Assert.True(game.Tap(Close).WaitForAds().Shows("BannerAd"));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.5f)]

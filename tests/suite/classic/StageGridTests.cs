@@ -1,6 +1,7 @@
 using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.Common;
+using Riddlebox.Ui;
 
 namespace Riddlebox.Tests;
 
@@ -28,6 +29,7 @@ public sealed class StageGridTests
         Assert.Equal(nameof(StageSelectPageLayer), game.Screen);
         Assert.False(game.Shows("btn_next_page"));
 
+        Assert.True(game.Shows("10/Button/Image/lock_mark") && game["10/Button/Image"].Picture is not null);
         game.Tap("btn_back_page").Tap("4/Button").ReadQuestion();
         Assert.Equal((4, 0), game.Selection);
     }

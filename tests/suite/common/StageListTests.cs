@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
+using Riddlebox.Modes.Common;
 using Riddlebox.Ui;
 
 namespace Riddlebox.Tests;
@@ -82,5 +84,54 @@ public sealed class StageListTests
         game.Game.CurrentSection = section;
 
         Assert.Equal($"illust/stage/{picture}", game.Tap("btn_list")["0/Button/Image"].Picture!.Name);
+    }
+
+    [Fact]
+    public void A_stage_without_sections_is_listed_but_says_that_it_cannot_be_started()
+    {
+        using var game = new RiddleGame
+        {
+            EditDocument = document =>
+            {
+                document["data"]![1]!["section"] = new JsonArray();
+                document["data"]!.AsArray().Insert(0, null);
+                document["data"]![3]!["section"]!.AsArray().Insert(1, null);
+            },
+        }.Start();
+        game.Game.GetLevelSaveData(1).status = StageStatus.Open;
+        Assert.Equal((11, 3), (game.Game.Stages.Count, game.Game.Stages[2].Section.Count));
+
+        game.Tap("btn_list").Tap("1/Button");
+        Assert.Equal(nameof(StageSelectLayer), game.Tap("NoticeBox/btn_close").Wait(1).Screen);
+
+        game.Game.LastCompletedStage = 1;
+        game.Tap("btn_back").WaitFor<TopLayer>().Tap("btn_start");
+        Assert.Equal(nameof(TopLayer), game.Tap("NoticeBox/btn_close").Wait(1).Screen);
+
+        game.Game.LastCompletedStage = 2;
+        game.Tap("btn_start").ReadQuestion();
+        Assert.Equal((2, 0), game.Selection);
+    }
+
+    [Fact]
+    public void Finishing_the_stage_before_an_empty_one_leads_to_the_list_and_not_into_it()
+    {
+        using var game = new RiddleGame { EditDocument = document => document["data"]![1]!["section"] = new JsonArray() }
+            .StartAt(0, 2);
+
+        game.SolveSection().WaitFor<StageSelectLayer>();
+        Assert.Equal(1, game.Game.SelectStageNumber);
+    }
+
+    [Fact]
+    public void A_locked_row_shows_its_stage_picture_dimmed_under_the_lock()
+    {
+        using var game = new RiddleGame().Start().Tap("btn_list");
+        var (open, locked) = (game["0/Button/Image"], game["1/Button/Image"]);
+
+        Assert.True(game.Shows("1/Button/lock"));
+        Assert.Equal(StageRows.PictureOf(game.Game.Stages[1]).Name, locked.Picture!.Name);
+        Assert.Equal(Color.White, open.Image.Color);
+        Assert.True(locked.Image.Color.A < 1 && locked.Image.Color.R < 1);
     }
 }

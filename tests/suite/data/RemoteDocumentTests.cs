@@ -61,15 +61,26 @@ public sealed class RemoteDocumentTests
     [InlineData($$"""{"status": {}, "status_android": null, {{Stages}}}""", "$.status_android is missing")]
     [InlineData($$"""{{{Statuses}}}""", "$.data has no stages")]
     [InlineData($$"""{{{Statuses}}, {{Stages}}, "data_android": []}""", "$.data_android has no stages")]
-    [InlineData($$"""{{{Statuses}}, "data": [{"stage": [{}]}, {"type": [{}]}, {}]}""", "$.data[2] has no entry")]
     [InlineData($$"""{{{Statuses}}, "data": [{"section": {} }]}""", "$.data[0].section is not a list")]
-    [InlineData($$"""{{{Statuses}}, "data": [{"section": [{}, null]}]}""", "$.data[0].section[1] is not an object")]
+    [InlineData($$"""{{{Statuses}}, "data": [null, {"section": [null, 7]}]}""", "$.data[1].section[1] is not an object")]
     [InlineData($$"""{{{Statuses}}, "data": [{"stageName": "\ud800"}]}""", "")]
     [InlineData("null", "$ is not an object")]
     [InlineData("<html>", "")]
     [InlineData("", "")]
     public void A_document_that_cannot_be_played_is_refused(string text, string reason) =>
         Assert.StartsWith(reason, Assert.ThrowsAny<JsonException>(() => RemoteDocument.Parse(text)).Message);
+
+    [Fact]
+    public void Empty_stages_are_taken_and_null_rows_are_left_out()
+    {
+        var document = RemoteDocument.Parse($$"""
+            {{{Statuses}}, "data": [null, {"stageName": "empty", "section": []}, {"section": [null, {"hint": "B"}]}, {}]}
+            """);
+
+        Assert.Equal(["empty", null, null], document.Stages.Select(stage => stage.StageName));
+        Assert.Equal([0, 1, 0], document.Stages.Select(stage => stage.Section.Count));
+        Assert.Equal("B", document.Stages[1].Section[0].Hint);
+    }
 
     [Theory]
     [InlineData("null", "general")]

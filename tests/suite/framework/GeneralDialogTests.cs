@@ -114,6 +114,18 @@ public sealed class GeneralDialogTests
         Assert.Equal(($"{text}\n{StoreLink}", finished), (game.Desktop.Clipboard, game.Game.SelectStageNumber));
     }
 
+    [Fact]
+    public void A_double_click_on_share_opens_one_sheet()
+    {
+        using var game = Start();
+
+        game.OpenDialog(nameof(ConfigDialog)).Tap("btn_share").Wait(0.1f).TapNow("btn_share").Wait(1.5f);
+        Assert.Single(game.ShownNodes(), node => node.Name == "ShareSheet" && node.Parent?.Name != "ShareSheet");
+
+        game.Tap("btn_close").Tap("btn_share").Tap("btn_copy");
+        Assert.Contains(StoreLink, game.Desktop.Clipboard);
+    }
+
     [Theory]
     [InlineData(StoreLink, true)]
     [InlineData("file:///etc/passwd", false)]

@@ -1,4 +1,6 @@
+using Riddlebox.Data;
 using Riddlebox.Framework;
+using Riddlebox.Modes.PictureRiddles;
 using static Riddlebox.Tests.PlainGame;
 
 namespace Riddlebox.Tests;
@@ -68,6 +70,8 @@ public sealed class StartUpTests
         Assert.Empty(game.Wait(9.9f).Dialogs);
         Assert.Equal([nameof(OffLineDialog)], game.Wait(0.3f).Dialogs);
         Assert.Equal(0, game["OverFade"].Alpha);
+        var isRefused = failure is "500" or "garbage" or "no stages";
+        Assert.Equal((isRefused, !isRefused), (game.Shows("text_refused"), game.Shows("text_missing")));
 
         game.Tap("btn_close");
         AwaitRequests(server, 3);
@@ -135,6 +139,28 @@ public sealed class StartUpTests
         game.WaitForNetwork().Wait(2);
 
         Assert.Equal(("CCCOL", "Case 4"), (game.StageLetters, game.Game.Stage.StageName));
+    }
+
+    [Fact]
+    public void A_tap_that_waits_for_the_document_says_that_the_cases_are_on_their_way_until_they_are_in()
+    {
+        var held = new TaskCompletionSource();
+        var document = new DocumentComposer(Resources.Bundled().ReadFile).Compose(Builds.Picture.Name)!;
+        using var server = new LoopbackServer(LoopbackReply.Ok(document.ToJsonString()) with { HeldUntil = held.Task });
+        using var game = Player.Start(Builds.Picture, new Setup { RemoteUrl = server.Url });
+        AwaitRequests(server, 1);
+        Assert.False(game.Wait(1).Shows("fetching"));
+
+        game.Tap("btn_list");
+        Assert.True(game.Shows("fetching"));
+        game.Tap("btn_start").Wait(3);
+        Assert.True(game.Shows("fetching") && game.CanTap("btn_start") && game.CanTap("btn_list"));
+        Assert.Equal((nameof(EtokiTopLayer), false), (game.Screen, game.Game.LoadDone));
+
+        held.SetResult();
+        game.WaitForNetwork().WaitUntil(() => game.Game.LoadDone);
+        Assert.False(game.Wait(0.1f).Shows("fetching"));
+        game.Tap("btn_list").WaitFor<EtokiStageSelectLayer>();
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class LetterPlaythroughTests
         game.SolveWord().Tap("btn_next").SolveWord().Tap("btn_next").SolveWord().Tap("btn_next");
 
         game.WaitFor<MojiStageSelectLayer>();
-        Assert.Equal(("1", "1", false), (game.TextAt("clear_text"), game.TextAt("all_text"), game.Shows("words")));
+        Assert.Equal(("1 of 1 cases closed", false), (game.TextAt("clear_text"), game.Shows("words")));
         Assert.Equal((0, 0), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
     }
 

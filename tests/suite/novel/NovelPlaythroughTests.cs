@@ -48,7 +48,7 @@ public sealed class NovelPlaythroughTests
         // The very last page leads straight to the list, and play starts over.
         game.WaitFor<NovelStageSelectLayer>();
         Assert.Equal(["4", "5"], game.Rows);
-        Assert.Equal(("6", "6"), (game["clear_text"].Text, game["all_text"].Text));
+        Assert.Equal("2 of 2 solved", game["clear_text"].Text);
         game.Restart().WaitUntil(() => game.Game.LoadDone).Tap("btn_list");
         Assert.All(game.Rows, series => Assert.True(game.Shows($"{series}/Button/clear_icon")));
         game.Tap("btn_back").Tap("btn_start").WaitFor<NovelTopDialog>();

@@ -54,7 +54,7 @@ public sealed class NovelSeriesTests
 
         game.Tap("btn_list");
         Assert.Equal(["0"], game.Rows);
-        Assert.Equal("0/21", game["pages/stage_text"].Text);
+        Assert.Equal("0/3", game["pages/stage_text"].Text);
 
         game.Tap("0/Button").WaitFor<NovelQuizLayer>().Tap("btn_back").WaitFor<NovelStageSelectLayer>();
         game.Tap("btn_back").WaitFor<NovelTopLayer>();

@@ -13,16 +13,7 @@ public sealed class TrapLayer : Component
             CloseButton().At((Theme.DialogWidth / 2) - 32, (SheetHeight / 2) - 22))
         .With(new TrapLayer());
 
-    public void OnPointerUpBtnClose()
-    {
-        var ads = AdvertisingManager.Instance;
-        if (ads.TrapHideOnRectangle)
-        {
-            ads.ShowRectangle();
-        }
-
-        ads.HideTrapRectangle();
-    }
+    public void OnPointerUpBtnClose() => AdvertisingManager.Instance.CloseTrap();
 
     protected override void OnCreated()
     {

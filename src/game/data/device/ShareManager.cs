@@ -11,12 +11,19 @@ public sealed class ShareManager : SceneSingleton<ShareManager>
     /// <summary>Leaves time for a screenshot to be written.</summary>
     private const float DelaySeconds = 1;
 
-    /// <summary>Shares after a second. Before the document is in there is no link, and nothing happens.</summary>
+    /// <summary>A share is waiting for its second, so a double click opens one sheet and not two.</summary>
+    private bool _isPending;
+
+    /// <summary>
+    /// Shares after a second. Before the document is in there is no link, and nothing happens; while a share is on
+    /// its way, another is dropped.
+    /// </summary>
     /// <param name="message">The text, or null for the default one.</param>
     public void Share(string? message, bool screenshot = false)
     {
-        if (RemoteDataManager.Instance.GetStatusOrNull() is { } status)
+        if (!_isPending && RemoteDataManager.Instance.GetStatusOrNull() is { } status)
         {
+            _isPending = true;
             var imagePath = screenshot ? Scene.Files.PathOf(ScreenshotFile) : null;
             After(DelaySeconds, () => OpenSheet(message ?? DefaultText, status.ShareLink, imagePath));
         }
@@ -24,6 +31,7 @@ public sealed class ShareManager : SceneSingleton<ShareManager>
 
     private void OpenSheet(string text, string? link, string? imagePath)
     {
+        _isPending = false;
         var sheet = Scene.Find<IShareSheet>() ?? throw new InvalidOperationException("The build has no share sheet.");
 
         // The last attempt leaves the link out, in case that is what the sheet cannot take.

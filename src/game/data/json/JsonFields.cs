@@ -77,11 +77,17 @@ public sealed class JsonFields
             throw Mismatch(path, "a list");
         }
 
-        // Rows are addressed by position, so a null one is refused: skipping it would shift all that follow.
+        // A null row holds nothing to play and is left out; the path still names a row by its place in the text.
         var rows = new List<T>();
+        var place = 0;
         foreach (var row in array.EnumerateArray())
         {
-            rows.Add(map(new JsonFields(row, $"{path}[{rows.Count}]")));
+            if (row.ValueKind != JsonValueKind.Null)
+            {
+                rows.Add(map(new JsonFields(row, $"{path}[{place}]")));
+            }
+
+            place++;
         }
 
         return rows;

@@ -108,9 +108,11 @@ public sealed partial class GameManager
             .Sum(pair => pair.First.Section.Count);
 
     /// <summary>The number of cleared sections, whether the mode notes them in flags or in the stage records.</summary>
-    public int GetAllClearCount() => Enumerable.Range(0, Stages.Count).Sum(stage =>
-        Enumerable.Range(0, Stages[stage].Section.Count)
-            .Count(section => section < GetLevelSaveData(stage).clearLevel || IsClearedStage(stage, section)));
+    public int GetAllClearCount() => Enumerable.Range(0, Stages.Count).Sum(GetClearCount);
+
+    /// <summary>The number of cleared sections of one stage.</summary>
+    public int GetClearCount(int stage) => Enumerable.Range(0, Stages[stage].Section.Count)
+        .Count(section => section < GetLevelSaveData(stage).clearLevel || IsClearedStage(stage, section));
 
     /// <summary>The number of sections in all stages.</summary>
     public int GetAllStageCount() => GetSectionCount(Stages.Count);

@@ -11,6 +11,8 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     private const int TapsToOpenAllStages = 31;
 
+    private const string EmptyStageNotice = "This case has no riddles in it yet, so it cannot be played.";
+
     /// <summary>By stage and section: whether this run's first answer was right.</summary>
     private readonly Dictionary<(int Stage, int Section), bool> _firstCheck = [];
 
@@ -84,6 +86,23 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     public string ShareText => EditorSettingData.Current.ShareText(LoadDone ? Stage.StageName : "", CurrentSection + 1);
 
     public void Select(int stage, int section) => (SelectStageNumber, CurrentSection) = (stage, section);
+
+    /// <summary>
+    /// A document may hold a stage without sections. It is listed like any other, but cannot be started: the player
+    /// is told so instead, and stays where they are.
+    /// </summary>
+    /// <returns>Whether the stage was refused.</returns>
+    public bool RefusesEmptyStage(int stage)
+    {
+        if (Stages.ElementAtOrDefault(stage) is { Section.Count: 0 })
+        {
+            Log.Info($"Stage {stage} has no sections to play.");
+            Prompts.Instance.Tell(EmptyStageNotice);
+            return true;
+        }
+
+        return false;
+    }
 
     public int GetAcquiredItemCount() => AcquiredItem.Count(isOwned => isOwned);
 

@@ -73,6 +73,11 @@ public class Mode(string prefix)
             ProgressStep.ReturnToFirstStage();
             LayerManager.Instance.ChangeLayer(List);
         }
+        else if (game.Stage.Section.Count == 0)
+        {
+            // A stage without sections cannot be played; its row in the list says so when it is tapped.
+            LayerManager.Instance.ChangeLayer(List);
+        }
         else
         {
             LayerManager.Instance.PrepareAndChangeLayer(RouteTo(entry));

@@ -88,10 +88,12 @@ public static class GeneralDialogs
         DialogFooter(PrimaryButton("btn_close", "Got it")));
 
     public static Node Network() => new NetworkDialog().In(
-        ConnectionNotice("No connection", "This game needs its server.\nPlease check your connection."));
+        ConnectionNotice(("", "No connection", "This game needs its server.\nPlease check your connection.")));
 
-    public static Node OffLine() => new OffLineDialog().In(
-        ConnectionNotice("The cases did not arrive", "The server has not sent them.\nYour progress is safe."));
+    /// <summary>Says either that the cases did not come, or that what came could not be read.</summary>
+    public static Node OffLine() => new OffLineDialog().In(ConnectionNotice(
+        ("_missing", "The cases did not arrive", "The server has not sent them.\nYour progress is safe."),
+        ("_refused", "The cases could not be read", "The server's answer is not a case file.\nYour progress is safe.")));
 
     private static Picture[] Medals() =>
         [.. Enumerable.Range(0, MedalCount).Select(rank => Scene.Current.Resources.Picture($"ui/rank-{rank}"))];
@@ -106,9 +108,19 @@ public static class GeneralDialogs
             Note("Text", text, Theme.Text).Filling(80, 0, 0, 0).LeftAligned());
 
     /// <summary>The screen is not dimmed behind it, so a dark border sets it off.</summary>
-    private static Node ConnectionNotice(string title, string text) =>
+    /// <param name="messages">
+    /// Titles and texts, which the dialog picks between by the endings of their names: "title" and "text" follow.
+    /// </param>
+    private static Node ConnectionNotice(params (string Ending, string Title, string Text)[] messages) =>
         Plate("Dialog", Theme.Night, radius: 54).Sized(Theme.DialogWidth + 28, 458).Holding(
             Disc("halo", Theme.Night, 152).FromTop(14),
-            Dialog(Icons.Signal, height: 430, DialogTitle(title), DialogText("text", text, top: 154, height: 110)),
+            Dialog(
+                Icons.Signal,
+                height: 430,
+                messages.SelectMany(message => new[]
+                {
+                    DialogTitle(message.Title, $"title{message.Ending}"),
+                    DialogText($"text{message.Ending}", message.Text, top: 154, height: 110),
+                })),
             PrimaryButton("btn_close", "Try again").At(0, -124));
 }

@@ -34,9 +34,9 @@ public static class ClassicLayouts
     public static Node Tile() => new Node("Tile").Sized(216, 280).Holding(
         Plate("Button", Theme.Paper).Filling().Holding(
             Plate("lock", Theme.Panel).Filling(-1).Holding(
-                Plate("blank", Theme.Ink, radius: 18).Sized(192, 168).FromTop(97).Holding(
-                    Symbol("icon", Icons.Lock, Theme.Muted, 64))),
-            Photo("Image", 192, 168, ImageFit.Cover, radius: 18).FromTop(96),
+                Plate("blank", Theme.Ink, radius: 18).Sized(192, 168).FromTop(97)),
+            Photo("Image", 192, 168, ImageFit.Cover, radius: 18).FromTop(96).Holding(
+                Symbol("lock_mark", Icons.Lock, Theme.Paper, 64).Hidden()),
             Words("title_text", "", Theme.NoteSize, Theme.Text, bold: true).Sized(196, 84).FromTop(228),
             Plate("stage_id", Theme.Ink, radius: 14).Sized(58, 44).At(Anchor.TopLeft, 45, -38).Holding(
                 Words("Text", "", Theme.NoteSize, Theme.Paper, bold: true).Filling(2)),

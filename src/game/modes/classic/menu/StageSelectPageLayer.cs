@@ -60,7 +60,10 @@ public sealed class StageSelectPageLayer(Func<Node> listitem) : MenuScreenBase(C
         button["stage_id"].Text = $"{stage + 1:D2}";
         button.Find("title_text")?.Text = Game.Stages[stage].StageName;
         button.Find("title_text")?.Label.Color = isLocked ? Theme.Muted : Theme.Text;
-        button.Find("Image")?.Picture = isLocked ? null : StageRows.PictureOf(Game.Stages[stage]);
+        if (button.Find("Image") is { } image)
+        {
+            StageRows.ShowPicture(image, Game.Stages[stage], isLocked);
+        }
     }
 
     private void CreateList()
@@ -104,7 +107,7 @@ public sealed class StageSelectPageLayer(Func<Node> listitem) : MenuScreenBase(C
     {
         Sounds.Click();
         Game.Select(stage, 0);
-        if (StageRows.SavedStatus(stage) != StageStatus.Lock)
+        if (StageRows.SavedStatus(stage) != StageStatus.Lock && !Game.RefusesEmptyStage(stage))
         {
             Node["SelectImage"].Get<SelectionZoom>().Play(_tiles[stage]);
             Mode.EnterPlay(PlayEntry.Pick, pause: SelectionZoom.Duration);

@@ -5,6 +5,7 @@ public static class MenuLayouts
 {
     private const float RowHeight = 160;
     private const float ListTop = 146;
+    private const float StageCounterWidth = 420;
 
     /// <param name="art">The resource path of the title picture.</param>
     /// <param name="moreButtons">Round buttons to stand beside the usual four.</param>
@@ -20,7 +21,8 @@ public static class MenuLayouts
             Logo().FromTop(160),
             Words("tagline", tagline, 34, Theme.Muted).FromTop(248),
             Art("art", art, 690, 600).FromTop(590),
-            PrimaryButton("btn_start", "Start").Sized(480, 118).FromTop(972).Styled(label => label.FontSize = 48))
+            PrimaryButton("btn_start", "Start").Sized(480, 118).FromTop(972).Styled(label => label.FontSize = 48),
+            Note("fetching", "Fetching the cases...", Theme.Muted).FromTop(1062).Hidden())
             .Holding(
                 buttons.Select((button, i) => button.FromTop(1135, ButtonStep * (i - ((buttons.Length - 1) / 2f)))));
     }
@@ -55,12 +57,9 @@ public static class MenuLayouts
         Count("stage_text", TextAlign.End).At(-102, 0).With(new ClearCounter()),
         Count("unit", TextAlign.Start, unit).Sized(190, 38).At(59, 0));
 
-    /// <summary>"2 of 6", counting whole stages, followed by their name.</summary>
-    public static Node StageCounter(string unit) => new Node("counter").With(new ClearCounter()).Holding(
-        Count("clear_text", TextAlign.End).At(-138, 0),
-        Count("of", TextAlign.Centre, "of").Sized(40, 38).At(-58, 0),
-        Count("all_text", TextAlign.Centre).Sized(36, 38).At(-22, 0),
-        Count("unit", TextAlign.Start, unit).Sized(150, 38).At(76, 0));
+    /// <summary>"2 of 6 solved", counting whole stages, followed by their name.</summary>
+    public static Node StageCounter(string unit) => new Node("counter").Holding(
+        Count("clear_text", TextAlign.Centre).Sized(StageCounterWidth, 38).With(new ClearCounter { StageUnit = unit }));
 
     /// <param name="noun">Stands before the stage's number.</param>
     public static Node StageRow(string noun = "CASE", float width = Theme.ContentWidth)
@@ -71,8 +70,7 @@ public static class MenuLayouts
             Plate("Button", Theme.Paper).Filling().Holding(
                 Eyebrow("noun", noun, Theme.Ochre).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft, 26).LeftAligned(),
                 Plate("lock", Theme.Panel).Filling(-1).Holding(
-                    Plate("blank", Theme.Ink, radius: 20).Sized(130).Pinned(Anchor.Left, 20).Holding(
-                        Symbol("icon", Icons.Question, Theme.Muted, 48)),
+                    Plate("blank", Theme.Ink, radius: 20).Sized(130).Pinned(Anchor.Left, 20),
                     Eyebrow("noun", noun, Theme.Muted).Sized(nounWidth, 36).Pinned(Anchor.Left, TextLeft + 1, 26)
                         .LeftAligned(),
                     Symbol("icon", Icons.Lock, Theme.Muted, 56).At(Anchor.Right, -61, 0)),

@@ -1,11 +1,18 @@
 namespace Riddlebox.Modes.Common;
 
-/// <summary>Shows how much has been cleared out of how much there is, whenever its node is shown.</summary>
+/// <summary>
+/// Shows how much of the listed stages has been cleared, whenever its node is shown: on a stage list, the stages that
+/// it lists; elsewhere, all of them.
+/// </summary>
 /// <remarks>
-/// With the children "clear_text" and "all_text" it counts stages in those two; otherwise sections, as "a/b".
+/// With a unit it counts whole stages, as "2 of 6 solved", in one text so that the gaps stay even whatever the
+/// numbers; otherwise sections, as "6/18".
 /// </remarks>
 public sealed class ClearCounter : Component
 {
+    /// <summary>The name of what is counted, when whole stages are.</summary>
+    public string? StageUnit { get; init; }
+
     protected override void OnEnabled()
     {
         var game = GameManager.Instance;
@@ -14,14 +21,16 @@ public sealed class ClearCounter : Component
             return;
         }
 
-        if (Node.Find("all_text") is { } all)
+        var stages = (Node.GetAbove<ListScreenBase>()?.CountedStages ?? Enumerable.Range(0, game.Stages.Count))
+            .ToList();
+        if (StageUnit is { } unit)
         {
-            Node["clear_text"].Text = $"{game.GetAllStageClearCount()}";
-            all.Text = $"{game.Stages.Count}";
+            var cleared = stages.Count(stage => game.GetLevelSaveData(stage).status == StageStatus.Clear);
+            Node.Text = $"{cleared} of {stages.Count} {unit}";
         }
         else
         {
-            Node.Text = $"{game.GetAllClearCount()}/{game.GetAllStageCount()}";
+            Node.Text = $"{stages.Sum(game.GetClearCount)}/{stages.Sum(stage => game.Stages[stage].Section.Count)}";
         }
     }
 }

@@ -14,6 +14,9 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
     /// <summary>The indexes of the stages that are listed.</summary>
     protected virtual IEnumerable<int> ListedStages => Enumerable.Range(0, Game.Stages.Count);
 
+    /// <summary>The stages that the screen's counters count: those that it lists.</summary>
+    public IEnumerable<int> CountedStages => ListedStages;
+
     /// <summary>The rows, unless the build lists something else in their place.</summary>
     protected StageRows? Rows => Node["ScrollView"].GetOrNone<StageRows>();
 

@@ -4,6 +4,9 @@ namespace Riddlebox.Modes.Common;
 /// <param name="listitem">Makes a row.</param>
 public sealed class StageRows(Func<Node> listitem) : Component
 {
+    /// <summary>A locked stage's picture takes on the muted ink, and lets the dark backing show through.</summary>
+    private static readonly Color LockedTint = Theme.Muted.WithAlpha(0.35f);
+
     private List<int> _stages = [];
 
     /// <summary>Raised with the index of the stage whose row was tapped.</summary>
@@ -33,6 +36,17 @@ public sealed class StageRows(Func<Node> listitem) : Component
         return Illustrations.Load(Illustrations.StageFolder, name);
     }
 
+    /// <summary>
+    /// Shows a stage's picture in a row or tile. Under a lock it is dimmed into the row's colours, and the image's
+    /// lock mark, if it has one, stands over it.
+    /// </summary>
+    public static void ShowPicture(Node image, StageData stage, bool isLocked)
+    {
+        image.Picture = PictureOf(stage);
+        image.Image.Color = isLocked ? LockedTint : Color.White;
+        image.Find("lock_mark")?.IsActive = isLocked;
+    }
+
     /// <summary>The state of a stage by its record. Whatever is neither open nor cleared is stored as locked.</summary>
     public static StageStatus SavedStatus(int stage)
     {
@@ -58,9 +72,21 @@ public sealed class StageRows(Func<Node> listitem) : Component
     private Node MakeRow(int stage, StageStatus status, int place)
     {
         var row = listitem().Named($"{stage}");
-        row["Button"].OnClick(() => Picked?.Invoke(stage));
+        row["Button"].OnClick(() => Pick(stage));
         Fill(row["Button"], GameManager.Instance.Stages[stage], status, place);
         return row;
+    }
+
+    private void Pick(int stage)
+    {
+        if (GameManager.Instance.RefusesEmptyStage(stage))
+        {
+            Sounds.Click();
+        }
+        else
+        {
+            Picked?.Invoke(stage);
+        }
     }
 
     private void Fill(Node row, StageData stage, StageStatus status, int place)
@@ -74,7 +100,7 @@ public sealed class StageRows(Func<Node> listitem) : Component
         if (row.Find("Image") is { } thumbnail)
         {
             row["stage_text"].Text = $"{stage.StageId}";
-            thumbnail.Picture = status == StageStatus.Lock ? null : PictureOf(stage);
+            ShowPicture(thumbnail, stage, status == StageStatus.Lock);
         }
         else
         {

@@ -50,19 +50,41 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
         UI.IsHeader = true;
     }
 
-    private static Action OnceLoaded(Action action) => () =>
+    private Action OnceLoaded(Action action) => () =>
     {
         if (Game.LoadDone)
         {
             action();
         }
+        else
+        {
+            ShowFetching();
+        }
     };
+
+    /// <summary>
+    /// A tap that needs the cases before they are in does nothing, so a word says that they are on their way. It
+    /// goes once they are in.
+    /// </summary>
+    private void ShowFetching()
+    {
+        if (Node.Find("fetching") is { IsActive: false } word)
+        {
+            word.IsActive = true;
+            WaitLoadMethod(() => word.IsActive = false);
+        }
+    }
 
     private void OnPointerUpBtnStart()
     {
         Sounds.Click();
         Game.SelectResumePoint();
         Log.Info("Data Check");
+        if (Game.RefusesEmptyStage(Game.SelectStageNumber))
+        {
+            return;
+        }
+
         if (IsOpeningDue)
         {
             ShowOpening(OpeningLeadsIntoPlay ? StartPlay : null);

@@ -39,8 +39,7 @@ public static class NovelMenuLayouts
         Plate("Button", Theme.Paper).Filling().Holding(
             Noun(Theme.Ochre),
             Plate("lock", Theme.Panel).Filling(-1).Holding(
-                InScenePlace(Plate("blank", Theme.Ink, radius: 20)).Holding(
-                    Symbol("icon", Icons.Question, Theme.Slate, 130)),
+                InScenePlace(Plate("blank", Theme.Ink, radius: 20)),
                 Noun(Theme.Muted),
                 Status(Symbol("icon", Icons.Lock, Theme.Muted, 72))),
             InScenePlace(Photo("Image", 0, 0, ImageFit.Cover, radius: 20)),
