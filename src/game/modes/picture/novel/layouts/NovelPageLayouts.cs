@@ -4,7 +4,6 @@ namespace Riddlebox.Modes.Novel;
 public static class NovelPageLayouts
 {
     private const int Tiles = 10;
-    private const int Choices = 4;
     private const float StoryHeight = 1070;
 
     private static readonly Icon Book = new(48, "M3 10q11-4 19 2v29q-8-6-19-2zM45 10q-11-4-19 2v29q8-6 19-2z");
@@ -16,15 +15,7 @@ public static class NovelPageLayouts
         return PlayLayouts.Riddle(PlayLayouts.Dots(step: 130), letters: letters).Holding(PlayLayouts.Toolbar());
     }
 
-    public static Node QuizPage() => Page(
-        PlayLayouts.Dots(step: 30),
-        PlayLayouts.CounterPill(width: 190),
-        Photo("summary", 630, 420).FromTop(422),
-        ScrollText("text", Theme.ContentWidth, 176, Theme.Paper, size: 30).FromTop(734),
-        new Node("choice").FromTop(946).With(new ChoiceButtons()).Holding(Enumerable.Range(0, Choices).Select(Choice)),
-        PlayLayouts.QuestionButton(),
-        PlayLayouts.HintBesideQuestion())
-        .Holding(PlayLayouts.Toolbar());
+    public static Node QuizPage() => TypedQuizLayout.Page();
 
     public static Node Answer()
     {
@@ -38,10 +29,6 @@ public static class NovelPageLayouts
 
     /// <summary>The question just solved comes first, and the story goes on from it.</summary>
     public static Node ClosingStory() => Story("Turn the page", storyLine: 666, "SOLVED", questionLine: 296);
-
-    private static Node Choice(int index) => Button($"choice{index + 1}", "", Theme.Sand, width: 338)
-        .Styled(label => (label.FontSize, label.LineHeight) = (30, 1.15f))
-        .At(index % 2 == 0 ? -176 : 176, index < 2 ? 59 : -59);
 
     private static Node Story(string close, float storyLine, string heading, float questionLine) => Dialog(
         Book,
