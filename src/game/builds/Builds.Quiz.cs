@@ -21,7 +21,10 @@ public static partial class Builds
             "Forty questions to test your wits.",
             moreButtons: IconButton("btn_share", Icons.Share))),
         new QuizStageSelectLayer { UseRestartDialog = true, StartContinue = true }.In(QuizLayouts.List()),
-        new QuizPlayLayer { novelSpeed = QuizSpeed, UseTutorial = true, HeaderText = "Q{2} OF {3}" }
+        new QuizPlayLayer
+        {
+            novelSpeed = QuizSpeed, UseTutorial = true, HeaderText = "Q{2} OF {3}", StageNoun = "SET",
+        }
             .In(TypedQuizLayout.Page()),
         new QuizClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
         new QuizMissLayer().In(VerdictLayouts.Miss()),
