@@ -23,7 +23,7 @@ public static partial class Builds
         new QuizStageSelectLayer { UseRestartDialog = true, StartContinue = true }.In(QuizLayouts.List()),
         new QuizPlayLayer
         {
-            novelSpeed = QuizSpeed, UseTutorial = true, HeaderText = "Q{2} OF {3}", StageNoun = "SET",
+            novelSpeed = QuizSpeed, useTutorial = true, HeaderText = "Q{2} OF {3}", StageNoun = "SET",
         }
             .In(TypedQuizLayout.Page()),
         new QuizClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),

@@ -20,5 +20,6 @@ public static partial class Builds
         Classic,
         ClassicTimed,
         Quiz,
+        QuizExam,
     ];
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Quiz;
 
 namespace Riddlebox.Tests;
@@ -42,9 +43,20 @@ internal static class QuizGame
         /// <summary>Answers wrongly, tries again and then answers rightly.</summary>
         public Player MissThenSolveQuestion()
         {
-            game.Choose(right: false).WaitFor<QuizMissLayer>().Tap("QuizMissLayer/btn_next");
-            game.WaitFor<QuizRetryLayer>().Tap("btn_retry");
-            return game.SolveQuestion();
+            game.MissQuestion().Tap($"{game.Screen}/btn_next").WaitFor<RetryScreenBase>();
+            if (game.Shows<ClassDialog>())
+            {
+                game.Tap("ClassDialog/btn_close");
+            }
+
+            return game.Tap("btn_retry").SolveQuestion();
+        }
+
+        /// <summary>Answers wrongly, and taps away the overlay that the miss may bring.</summary>
+        public Player MissQuestion()
+        {
+            game.Choose(right: false).WaitFor<MissScreenBase>();
+            return game.Shows("Split") ? game.Tap("Split") : game;
         }
 
         public Player NextQuestion() => game.Tap("QuizNextLayer/btn_next");

@@ -57,6 +57,7 @@ public abstract class TypedQuizScreenBase(Mode mode) : PlayScreenBase(mode)
 
         Game.isPlaying = false;
         Log.Info($"num = {num}");
+        Log.Info($"確認 : {num} {Game.Section.Question} {Game.Section.SectionID}");
         Log.Info(CheckAnswer(num) ? "### 正解" : "### 間違い！");
         Judge(CheckAnswer(num));
         Question.Settle(num);

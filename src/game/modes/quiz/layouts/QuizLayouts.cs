@@ -30,4 +30,17 @@ public static class QuizLayouts
         Card("card", 300).FromTop(840),
         ScrollText("explane", 620, 260, Theme.Text, size: 32).FromTop(840),
         Footer(PrimaryButton("btn_next", "Continue")));
+
+    /// <summary>The stars of a finished set, which fewer misses light more of.</summary>
+    public static Node Stars() => Page(
+        Words("title", "Set complete!", 60, Theme.Paper, bold: true).FromTop(130),
+        Across("stars", 16, Enumerable.Range(1, Common.Stars.Most).Select(Star)).FromTop(270)
+            .With(new Common.Stars { MotionTime = 0.9f }),
+        Disc("portrait", Theme.Slate.WithAlpha(0.55f), 480).FromTop(640).Holding(
+            Art("wren", "ui/wren-proud", 420, 420)),
+        Words("remark", "The fewer the misses, the more stars.", 34, Theme.Paper).FromTop(960),
+        Footer(PrimaryButton("btn_next", "Continue")));
+
+    private static Node Star(int number) => Symbol($"{number}", Icons.Star, Theme.Slate, 96).Holding(
+        Symbol("on", Icons.Star, Theme.Amber, 96).With(new PopIn()).Hidden());
 }

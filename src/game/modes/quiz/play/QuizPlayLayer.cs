@@ -4,9 +4,9 @@ namespace Riddlebox.Modes.Quiz;
 public sealed class QuizPlayLayer() : TypedQuizScreenBase(QuizMode.Instance)
 {
     /// <summary>The first question of a set waits for the explanation of the game, until that has been read once.</summary>
-    public bool UseTutorial { get; init; }
+    public bool useTutorial { get; init; }
 
-    private bool IsTutorialDue => UseTutorial && Game.CurrentSection == 0 && !Game.IsTutorialPlayed();
+    private bool IsTutorialDue => useTutorial && Game.CurrentSection == 0 && !Game.IsTutorialPlayed();
 
     protected override void Present(PlayEntry entry)
     {
