@@ -1,4 +1,5 @@
 using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
 
 namespace Riddlebox.Testing;
 
@@ -29,16 +30,20 @@ public static class Moves
         }
 
         /// <summary>
-        /// Gives the right answer to a word or picture question, and confirms it where that is asked.
+        /// Gives the right answer to a word, picture or choice question, and confirms it where that is asked.
         /// </summary>
-        public Player Solve() => game.Game.Section.Correct is { Length: > 0 } word
-            ? game.Spell(word).Tap("btn_ok")
-            : game.TapAnswer().ConfirmMarker();
+        public Player Solve() => game.IsChoiceQuestion
+            ? game.Tap($"choice{game.Game.Section.CorrectId}")
+            : game.Game.Section.Correct is { Length: > 0 } word
+                ? game.Spell(word).Tap("btn_ok")
+                : game.TapAnswer().ConfirmMarker();
 
-        /// <summary>Gives a wrong answer to a word or picture question.</summary>
-        public Player Miss() => game.Game.Section.Correct is { Length: > 0 } word
-            ? game.Spell(word[1..] + word[0]).Tap("btn_ok")
-            : game.TapWrong().ConfirmMarker();
+        /// <summary>Gives a wrong answer to a word, picture or choice question.</summary>
+        public Player Miss() => game.IsChoiceQuestion
+            ? game.Tap($"choice{(game.Game.Section.CorrectId % game.Game.Section.QuizChoice.Count) + 1}")
+            : game.Game.Section.Correct is { Length: > 0 } word
+                ? game.Spell(word[1..] + word[0]).Tap("btn_ok")
+                : game.TapWrong().ConfirmMarker();
 
         /// <summary>Waits for the rewarded video, and watches it to its end.</summary>
         public Player WatchVideo() => game
@@ -58,6 +63,8 @@ public static class Moves
                 "the buttons to react");
             return AdCloseButtons.FirstOrDefault(game.CanTap) is { } close ? game.Tap(close).CloseAds() : game;
         }
+
+        private bool IsChoiceQuestion => game.Get<LayerManager>().Current is TypedQuizScreenBase;
 
         private Player ConfirmMarker() => game.Shows("AnswerButton") ? game.Tap("AnswerButton") : game;
     }

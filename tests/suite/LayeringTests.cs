@@ -12,7 +12,7 @@ public sealed partial class LayeringTests
         ["framework", "ui", "data", "ads"],
         ["modes/common"],
         ["modes/classic"],
-        ["modes/picture"],
+        ["modes/picture", "modes/quiz"],
         ["builds"],
     ];
 
@@ -34,6 +34,23 @@ public sealed partial class LayeringTests
         }
 
         Assert.Empty(upward);
+    }
+
+    /// <summary>The modes that stand side by side, which reach each other's screens by name only.</summary>
+    [Fact]
+    public void No_mode_names_a_type_of_another()
+    {
+        string[] modes = ["modes/picture", "modes/quiz"];
+        var sideways = modes.SelectMany(mode =>
+        {
+            var own = SourcesIn(mode).ToList();
+            var others = TypesOf(modes.Except([mode]).SelectMany(SourcesIn))
+                .Except(own.SelectMany(file => Names(Member(), file.Code))).ToHashSet();
+            return own.SelectMany(file =>
+                Names(Word(), file.Code).Where(others.Contains).Distinct().Select(type => $"{file.Name}: {type}"));
+        });
+
+        Assert.Empty(sideways);
     }
 
     private static IEnumerable<(string Name, string Code)> SourcesIn(string folder) =>

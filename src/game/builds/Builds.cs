@@ -19,5 +19,7 @@ public static partial class Builds
         Novel,
         Classic,
         ClassicTimed,
+        Quiz,
+        QuizExam,
     ];
 }

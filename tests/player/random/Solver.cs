@@ -1,7 +1,6 @@
 using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.Common;
-using Riddlebox.Modes.Novel;
 using Riddlebox.Modes.PictureRiddles;
 
 namespace Riddlebox.Testing;
@@ -53,7 +52,7 @@ public sealed class Solver(Player game, Random random)
         }
 
         var section = game.Game.Section;
-        if (screen is NovelQuizLayer)
+        if (screen is TypedQuizScreenBase)
         {
             var choice = screen.Node["choice"].Children.ElementAtOrDefault(section.CorrectId - 1);
             return targets.Find(target => target.Node == choice)?.Point;

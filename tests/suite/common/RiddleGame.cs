@@ -27,6 +27,9 @@ internal sealed record RiddleGame
 
     public float? TimeLimit { get; init; }
 
+    /// <summary>Changes the play screen's layout before it is mounted.</summary>
+    public Func<Node, Node> PlayLayout { get; init; } = page => page;
+
     /// <summary>Remote switches, as the members of a JSON object.</summary>
     public string? Status { get; init; }
 
@@ -66,7 +69,7 @@ internal sealed record RiddleGame
 
     private IEnumerable<Node> Screens()
     {
-        var play = PlayLayouts.Riddle(PlayLayouts.Dots(step: 140)).Holding(PlayLayouts.Toolbar());
+        var play = PlayLayout(PlayLayouts.Riddle(PlayLayouts.Dots(step: 140)).Holding(PlayLayouts.Toolbar()));
         return
         [
             Top().In(MenuLayouts.Top("")),

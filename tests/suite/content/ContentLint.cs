@@ -13,8 +13,13 @@ internal static partial class ContentLint
         .. Records(document).SelectMany(record => UnresolvedNames(record, resources)),
         .. stages.SelectMany(stage => stage.Section.SelectMany((section, index) =>
             StrayAreas(stage, section, resources).Concat(MissingTiles(section)).Concat(MissingChoice(section))
+                .Concat(UnfairChoices(section))
                 .Select(fault => $"{stage.StageName}, section {index}: {fault}"))),
+        .. stages.SelectMany(SharedSectionIds),
     ];
+
+    /// <summary>The most choices that a question's screen has buttons for.</summary>
+    private const int ChoiceButtons = 4;
 
     [GeneratedRegex(@"\.(png|jpg|mp4|webp)$")]
     private static partial Regex FileExtension();
@@ -79,6 +84,31 @@ internal static partial class ContentLint
             yield return $"\"{word}\" cannot be spelled from its tiles.";
         }
     }
+
+    /// <summary>A question of choices offers at least two, and its right one is among those that are shown.</summary>
+    private static IEnumerable<string> UnfairChoices(Section section)
+    {
+        var shown = Math.Min(section.QuizChoice.Count, ChoiceButtons);
+        if (section.QuizChoice.Count == 0)
+        {
+            yield break;
+        }
+
+        if (shown < 2)
+        {
+            yield return "a question needs two choices at least.";
+        }
+
+        if (section.CorrectId < 1 || section.CorrectId > shown)
+        {
+            yield return $"choice {section.CorrectId} is not one of the {shown} shown.";
+        }
+    }
+
+    /// <summary>Progress is kept by section ids, so a stage must not give one id twice.</summary>
+    private static IEnumerable<string> SharedSectionIds(StageData stage) => stage.Section
+        .GroupBy(section => section.SectionID).Where(ids => ids.Count() > 1)
+        .Select(ids => $"{stage.StageName}: section id {ids.Key} is given {ids.Count()} times.");
 
     private static IEnumerable<string> MissingChoice(Section section)
     {

@@ -21,7 +21,11 @@ public sealed class ContentTests
     [InlineData(""" "evidence": "lighthouse.png" """, "Add its key")]
     [InlineData(""" "answer_x": 660, "answer_w": 100 """, "does not lie inside")]
     [InlineData(""" "correct": "OO", "w1": "O", "w2": "X", "question_image": "" """, "cannot be spelled")]
-    [InlineData(""" "trigger": 1, "correct_id": 2, "quiz_choice": [{ "choice_id": 2 }] """, "is not on the button")]
+    [InlineData(""" "trigger": 1, "correct_id": 1, "quiz_choice": [{ "choice_id": 2 }, { "choice_id": 1 }] """, "is not on the button")]
+    [InlineData(""" "correct_id": 1, "quiz_choice": [{ "choice_name": "Yes" }] """, "two choices at least")]
+    [InlineData(""" "correct_id": 5, "quiz_choice": [{}, {}, {}, {}, {}] """, "choice 5 is not one of the 4 shown")]
+    [InlineData(""" "correct_id": 0, "quiz_choice": [{}, {}] """, "choice 0 is not one of the 2 shown")]
+    [InlineData(""" "sectionId": 2 """, "section id 2 is given 2 times")]
     public void The_lint_finds_a_planted_fault(string members, string fault)
     {
         var faults = Lint(Builds.Default, document =>

@@ -14,7 +14,8 @@ public class Mode(string prefix)
 
     public string Clear { get; } = $"{prefix}ClearLayer";
 
-    public string Cushion { get; } = $"{prefix}CushionLayer";
+    /// <summary>The screen between a clear and its answer, which a mode may share with another.</summary>
+    public string Cushion { get; init; } = $"{prefix}CushionLayer";
 
     public string Miss { get; } = $"{prefix}MissLayer";
 

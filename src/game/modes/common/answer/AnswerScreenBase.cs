@@ -11,6 +11,12 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
     /// <summary>A finished stage that does not lead there leads to the result screen.</summary>
     public bool IsResultLayer { get; init; }
 
+    /// <summary>
+    /// The attribution check looks at the section that comes next, or at the first of a stage just finished, and not
+    /// at the one just solved.
+    /// </summary>
+    public bool ChecksAttributionAfterAdvance { get; init; }
+
     /// <summary>The score screen has no way into an episode, so it is skipped where one comes next.</summary>
     protected virtual bool LeadsToScore => IsScoreLayer && Game.CurrentSection == 0;
 
@@ -49,8 +55,19 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
     /// </summary>
     protected virtual bool SetSaveData()
     {
-        AttributionEvent.CheckTenjin(Game.Section);
-        return ProgressStep.Record();
+        var stage = Game.Stage;
+        if (!ChecksAttributionAfterAdvance)
+        {
+            AttributionEvent.CheckTenjin(Game.Section);
+        }
+
+        var isStageFinished = ProgressStep.Record();
+        if (ChecksAttributionAfterAdvance)
+        {
+            AttributionEvent.CheckTenjin(stage.Section[Game.CurrentSection]);
+        }
+
+        return isStageFinished;
     }
 
     protected override void OnPointerClickBtnNext()

@@ -29,7 +29,7 @@ public abstract class ScoreScreenBase(Mode mode) : ModeScreenBase(mode)
         Node.Find("explane")?.ScrollToTop();
         if (UseScore)
         {
-            Log.Info($"setScore({Game.GetFirstClearCount(Game.SelectStageNumber - 1)})");
+            ShowPoints(Game.GetFirstClearCount(Game.SelectStageNumber - 1));
         }
         else
         {
@@ -38,6 +38,9 @@ public abstract class ScoreScreenBase(Mode mode) : ModeScreenBase(mode)
 
         Game.StageMissCount = 0;
     }
+
+    /// <summary>Shows what the sections solved at the first try are worth.</summary>
+    protected virtual void ShowPoints(int firstTries) => Log.Info($"setScore({firstTries})");
 
     protected virtual void ShowScore(int score) => Node["stars"].Get<Stars>().ScoreAnimation(score);
 

@@ -89,10 +89,24 @@ public sealed class StageRows(Func<Node> listitem) : Component
         }
     }
 
+    /// <summary>
+    /// A row whose clear mark has a complete icon shows it in place of the plain one, for a stage whose every section
+    /// was once answered wrongly.
+    /// </summary>
+    private static void ShowCompleteIcon(Node row, StageData stage)
+    {
+        if (row.Find("clear/complete_icon") is { } complete)
+        {
+            complete.IsActive = WrongAnswers.IsComplete(stage);
+            row["clear/clear_icon"].IsActive = !complete.IsActive;
+        }
+    }
+
     private void Fill(Node row, StageData stage, StageStatus status, int place)
     {
         row["lock"].IsActive = status == StageStatus.Lock;
         row["clear"].IsActive = status == StageStatus.Clear;
+        ShowCompleteIcon(row, stage);
         row["open_icon"].IsActive = status == StageStatus.Open;
         row["title_text"].Text = stage.StageName;
         row["title_text"].Label.Color = TitleColor.For(status);

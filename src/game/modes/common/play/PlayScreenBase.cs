@@ -13,6 +13,9 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
 
     private static readonly string[] ToolbarButtons = ["btn_back", "btn_hint", "btn_question", "btn_setting"];
 
+    /// <summary>Stands before the stage's number under its title.</summary>
+    public string StageNoun { get; init; } = "CASE";
+
     /// <summary>The play timer, if the layout has one.</summary>
     public Timer? GameTimer => Node.GetOrNone<Timer>();
 
@@ -45,7 +48,7 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
         EnterSection();
         (AnswerCheck, IsAsking, TimeRanOut, Game.isPlaying) = (false, false, false, false);
         Node.Find("txt_stage")?.Text = Game.Stage.StageName;
-        Node.Find("txt_case")?.Text = $"CASE {Game.SelectStageNumber + 1:00}";
+        Node.Find("txt_case")?.Text = $"{StageNoun} {Game.SelectStageNumber + 1:00}";
         Node.Find("txt_question")?.Text = Game.Section.Question;
         Node.Find("progress")?.Get<ProgressDots>().Show();
         UI.CallbackBtnBack = OnPointerClickBtnBack;

@@ -5,6 +5,12 @@ public sealed record RiddleOptions
 {
     public AnswerPattern AnswerPattern { get; init; }
 
+    /// <summary>
+    /// A tap on the picture is an answer. Without it the picture is only looked at, and the answer is given in some
+    /// other way, unless the answer button is to judge the point that was tapped.
+    /// </summary>
+    public bool AnswersOnPicture { get; init; } = true;
+
     /// <summary>The stage's title is shown on the picture itself, which starts enlarged and out of focus.</summary>
     public bool IsEffect { get; init; }
 

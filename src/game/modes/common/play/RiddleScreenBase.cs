@@ -8,11 +8,18 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
     public virtual RiddleOptions Options { get; init; } = new();
 
     /// <summary>The current section is answered with letter tiles.</summary>
-    public bool IsLetterSection => Options.IsMojiire && !string.IsNullOrEmpty(Game.Section.Correct);
+    public bool IsLetterSection =>
+        Options.IsMojiire && HasLetterBoard && !string.IsNullOrEmpty(Game.Section.Correct);
 
     protected StagePicture StagePicture => Node["Frame"].Get<StagePicture>();
 
     protected LetterBoard Letters => Node["Mojiire"].Get<LetterBoard>();
+
+    /// <summary>A layout may leave the letter board out, where no section is spelled.</summary>
+    protected bool HasLetterBoard => Node.Find("Mojiire") is not null;
+
+    /// <summary>A layout may leave the title effect out, where the title comes on cards.</summary>
+    private TitleEffect? Effect => Node.Find("TitleEffect")?.Get<TitleEffect>();
 
     /// <summary>The answer area is drawn over the picture.</summary>
     protected virtual bool IsDebugMode => Game.isDebugMode;
@@ -27,7 +34,10 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
         base.Create();
         StagePicture.Image.Node.OnTap(OnClickStageImage);
         SetOptionalClick("AnswerButton", CheckAnswerConfirmation);
-        Letters.Filled += () => UI.ShowNoAniDialog(SelectionDialogName, UIManager.BackdropFadeTime);
+        if (HasLetterBoard)
+        {
+            Letters.Filled += () => UI.ShowNoAniDialog(SelectionDialogName, UIManager.BackdropFadeTime);
+        }
     }
 
     /// <summary>The question starts at once, with its dialog.</summary>
@@ -62,7 +72,7 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
         SetStageImage();
         StagePicture.ShowsAnswerArea = IsDebugMode;
         Node["AnswerButton"].IsActive = false;
-        Node["TitleEffect"].IsActive = false;
+        Effect?.Node.IsActive = false;
         CheckMojiire();
         Introduce(entry);
     }
@@ -83,10 +93,10 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
     /// <summary>Shows the stage's title in the way that the build has chosen. Every way ends in the question.</summary>
     protected virtual void ShowTitle()
     {
-        if (Options.IsEffect)
+        if (Options.IsEffect && Effect is { } effect)
         {
             var isFull = Layers.CameFrom(Mode.Top) || Game.Section.SectionID == 1;
-            Node["TitleEffect"].Get<TitleEffect>().Play(this, StagePicture.Image, isFull);
+            effect.Play(this, StagePicture.Image, isFull);
         }
         else
         {
@@ -102,7 +112,7 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
     protected virtual void CheckMojiire()
     {
         StagePicture.Node.IsActive = !IsLetterSection;
-        Letters.Node.IsActive = IsLetterSection;
+        Node.Find("Mojiire")?.IsActive = IsLetterSection;
         if (IsLetterSection)
         {
             Letters.Lay(Game.Section, SummaryPicture);
@@ -122,7 +132,7 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
             StagePicture.Shake();
         }
 
-        if (Game.isPlaying && IsAsking)
+        if (Game.isPlaying && IsAsking && TakesPictureAnswer)
         {
             StagePicture.Mark(Scene.Input.Position);
             _touchPosition = GetStageImagePosition();
@@ -133,6 +143,13 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
             }
         }
     }
+
+    /// <summary>
+    /// A tap on the picture gives the answer, or with the answer button the point to be judged; otherwise it is only
+    /// a look.
+    /// </summary>
+    private bool TakesPictureAnswer =>
+        Options.AnswersOnPicture || Options.AnswerPattern == AnswerPattern.TapAnserButton;
 
     /// <summary>The point of the picture under the pointer, in its pixels from the top left.</summary>
     protected virtual Vector2 GetStageImagePosition() => StagePicture.PixelAt(Scene.Input.Position);

@@ -4,7 +4,6 @@ namespace Riddlebox.Modes.Novel;
 public static class NovelPageLayouts
 {
     private const int Tiles = 10;
-    private const int Choices = 4;
     private const float StoryHeight = 1070;
     private const float PageStep = 130;
 
@@ -21,14 +20,8 @@ public static class NovelPageLayouts
         return page;
     }
 
-    public static Node QuizPage() => Page(
-        PageDots(),
-        Photo("summary", 630, 420).FromTop(422),
-        ScrollText("text", Theme.ContentWidth, 176, Theme.Paper, size: 30).FromTop(734),
-        new Node("choice").FromTop(946).With(new ChoiceButtons()).Holding(Enumerable.Range(0, Choices).Select(Choice)),
-        PlayLayouts.QuestionButton(),
-        PlayLayouts.HintBesideQuestion())
-        .Holding(PlayLayouts.Toolbar());
+    /// <summary>The dots are the page's one count, as on a picture page.</summary>
+    public static Node QuizPage() => TypedQuizLayout.Page(PageDots(), counter: false);
 
     public static Node Answer()
     {
@@ -45,10 +38,6 @@ public static class NovelPageLayouts
 
     /// <summary>Where a page stands in its story, alike on picture and quiz pages.</summary>
     private static Node PageDots() => PlayLayouts.Dots(PageStep);
-
-    private static Node Choice(int index) => Button($"choice{index + 1}", "", Theme.Sand, width: 338)
-        .Styled(label => (label.FontSize, label.LineHeight) = (30, 1.15f))
-        .At(index % 2 == 0 ? -176 : 176, index < 2 ? 59 : -59);
 
     /// <summary>The story alone: its page shows the question, so the story does not repeat it.</summary>
     private static Node Story(string close) => Dialog(

@@ -1,0 +1,62 @@
+using Riddlebox.Modes.Classic;
+using Riddlebox.Modes.Quiz;
+
+namespace Riddlebox;
+
+public static partial class Builds
+{
+    /// <summary>The exam's first question, whose miss brings a word of advice.</summary>
+    private const int ExamAdviceSection = 101;
+
+    public static Build QuizExam => new("quiz-exam", "The quiz as an exam: start at the top rank, and keep it.")
+    {
+        Screens = QuizExamScreens,
+        Dialogs = QuizExamDialogs,
+        Names =
+        {
+            [nameof(QuizMissLayer)] = nameof(DateOMissLayer),
+            [nameof(QuizRetryLayer)] = nameof(DateORetryLayer),
+        },
+        Etoki = () => new EtokiManager
+        {
+            ClassNames = ["Pupil", "Student", "Scholar", "Professor"],
+            ClassPoints = [4, 8, 12, 16],
+            initPoint = 16,
+            maxPoint = 16,
+            EnableClassPoint = true,
+        },
+        Backdrop = (Color.Hex(0x3a2f5e), Color.Hex(0x1b1733)),
+    };
+
+    private static IEnumerable<Node> QuizExamScreens() =>
+    [
+        new QuizTopLayer().In(MenuLayouts.Top(
+            "Forty questions. Every miss costs you.",
+            moreButtons: IconButton("btn_share", Icons.Share))),
+        new QuizStageSelectLayer { UseRestartDialog = true, StartContinue = true }.In(QuizLayouts.List()),
+        new QuizPlayLayer
+        {
+            novelSpeed = QuizSpeed, useTutorial = true, HeaderText = "Q{2} OF {3}", StageNoun = "SET",
+        }.In(TypedQuizLayout.Page()),
+        new QuizClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
+        new DateOMissLayer { Splits = [new(ExamAdviceSection, "ui/wren-thinking")] }.In(VerdictLayouts.Miss()),
+        new DateORetryLayer().In(VerdictLayouts.Retry()),
+        new QuizNextLayer { UseIllust = false, IsScoreLayer = true, TitleText = "Set {0}" }.In(QuizLayouts.Answer()),
+        new QuizScoreLayer { UseParticle = true }.In(QuizLayouts.Stars()),
+    ];
+
+    private static IEnumerable<Node> QuizExamDialogs() =>
+    [
+        GeneralDialogs.Question(), GeneralDialogs.Restart(), GeneralDialogs.Class(),
+        GeneralDialogs.Tutorial(
+            "Read the question as it is typed out, then pick one of the choices.",
+            "You start at the top rank. A miss in an unfinished set costs a point.",
+            "Finish a set with few misses for more stars."),
+        new HintDialog().In(HintLayouts.Hint()),
+        new HelpDialog().In(GeneralDialogs.HowTo(
+            "How the exam works",
+            "Each set holds ten questions. Finish one to open the next.",
+            "Every second miss in a set costs a star.",
+            "Pick a set again to carry on, or to start it afresh.")),
+    ];
+}

@@ -1,0 +1,15 @@
+namespace Riddlebox.Modes.Quiz;
+
+/// <summary>The start button leads to the list of sets, and not straight into play.</summary>
+public sealed class QuizTopLayer() : TopScreenBase(QuizMode.Instance)
+{
+    protected override void StartPlay()
+    {
+        Layers.PreInitialize(Mode.List);
+        Layers.AfterLeadIn(() =>
+        {
+            Game.IsRetry = false;
+            Layers.SetLayer(Mode.List);
+        });
+    }
+}
