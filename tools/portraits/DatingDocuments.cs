@@ -24,12 +24,9 @@ internal static class DatingDocuments
     /// <summary>The first page of the four-answer select screen: three partners of each gender start open.</summary>
     private const int OpenPerGender = 3;
 
-    private static readonly JsonSerializerOptions Layout = new()
-    {
-        WriteIndented = true,
-        IndentSize = 2,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    private const int Indent = 2;
+
+    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Where each kind of person likes to go: the chat happens in the first place, the date in the second.</summary>
     private static readonly Dictionary<string, (Place Chat, Place Date)[]> Places = new()
@@ -106,10 +103,19 @@ internal static class DatingDocuments
     private static JsonObject Part(int stageId, int part, IEnumerable<JsonObject> sections)
     {
         var list = new JsonArray();
-        foreach (var (section, index) in sections.Select((section, index) => (section, index)))
+        foreach (var (body, index) in sections.Select((body, index) => (body, index)))
         {
-            section["sectionId"] = index + 1;
-            section["analytics_id"] = (stageId * 1000) + (part * 100) + index + 1;
+            var section = new JsonObject
+            {
+                ["sectionId"] = index + 1,
+                ["analytics_id"] = (stageId * 1000) + (part * 100) + index + 1,
+            };
+            foreach (var (key, value) in body.ToList())
+            {
+                body.Remove(key);
+                section[key] = value;
+            }
+
             list.Add(section);
         }
 
@@ -210,6 +216,23 @@ internal static class DatingDocuments
     private static void Save(string file, JsonNode node)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, node.ToJsonString(Layout) + "\n");
+        File.WriteAllText(file, Format(node, 0) + "\n");
+    }
+
+    /// <summary>Indented JSON with each question on one line, which keeps a thousand questions readable.</summary>
+    private static string Format(JsonNode? node, int depth)
+    {
+        var inner = new string(' ', (depth + 1) * Indent);
+        var outer = new string(' ', depth * Indent);
+        return node switch
+        {
+            JsonObject question when question.ContainsKey("sectionId") => question.ToJsonString(Compact),
+            JsonObject { Count: > 0 } members =>
+                $"{{\n{string.Join(",\n", members.Select(member =>
+                    $"{inner}{JsonValue.Create(member.Key).ToJsonString(Compact)}: {Format(member.Value, depth + 1)}"))}\n{outer}}}",
+            JsonArray { Count: > 0 } elements =>
+                $"[\n{string.Join(",\n", elements.Select(element => inner + Format(element, depth + 1)))}\n{outer}]",
+            _ => node?.ToJsonString(Compact) ?? "null",
+        };
     }
 }
