@@ -50,6 +50,13 @@ internal static class DatingDocuments
 
         Check(fourAnswers, Cast.Everyone, FourAnswerPointsPerScore, answers: 4);
         Check(twoAnswers, Cast.Duo, TwoAnswerPointsPerScore, answers: 2);
+        CheckPictures(fourAnswers, Cast.Everyone, content, person => [$"illust/character/{PortraitFiles.CardName(person)}"]);
+        CheckPictures(twoAnswers, Cast.Duo, content, person =>
+        [
+            $"illust/character/{PortraitFiles.FigureName(person)}",
+            $"illust/character/{PortraitFiles.BadgeName(person)}",
+            $"illust/phone/{PortraitFiles.PhoneName(person)}",
+        ]);
         Save(Path.Combine(folder, "shared", "people.json"), people);
         Save(Path.Combine(folder, "dating.json"), fourAnswers);
         Save(Path.Combine(folder, "dating-duo.json"), twoAnswers);
@@ -202,6 +209,20 @@ internal static class DatingDocuments
 
                 Require(best * pointsPerScore >= PassingPoints, $"{person.Name} cannot reach {PassingPoints} points.");
             }
+        }
+    }
+
+    /// <summary>Refuses a document that names a background or a portrait that is not in the content folder.</summary>
+    private static void CheckPictures(
+        JsonObject document, IReadOnlyList<Person> cast, string content, Func<Person, string[]> portraits)
+    {
+        var backgrounds = document["data"]!.AsArray()
+            .SelectMany(stage => stage!["type"]!.AsArray())
+            .SelectMany(part => part!["section"]!.AsArray())
+            .Select(section => "illust/stage/" + Path.GetFileNameWithoutExtension((string)section!["bg"]!));
+        foreach (var picture in backgrounds.Concat(cast.SelectMany(portraits)).Distinct())
+        {
+            Require(File.Exists(Path.Combine(content, picture + ".svg")), $"There is no picture {picture}.");
         }
     }
 
