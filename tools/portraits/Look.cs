@@ -77,7 +77,7 @@ internal sealed record Look(
             HairFront: front,
             HairBack: back,
             FacialHair: facialHair,
-            Glasses: Stable.Pick(4, n, 0, 8) == 0,
+            Glasses: Stable.Pick(5, n, 0, 8) == 0,
             Freckles: Stable.Pick(6, n, 0, 9) == 0,
             Garment: garment,
             Colour: Pick(Clothes, n, 10),
