@@ -1,0 +1,151 @@
+namespace Riddlebox.Portraits;
+
+/// <summary>
+/// Everybody one can date. Every partner is a grown-up with a job, and each profile hints at what its owner enjoys, so
+/// that a player who reads it can answer well. The personality names the question pool the person's talk comes from.
+/// </summary>
+internal static class Cast
+{
+    public const string Cheerful = "Cheerful";
+    public const string Thoughtful = "Thoughtful";
+    public const string Adventurous = "Adventurous";
+    public const string Gentle = "Gentle";
+    public const string Witty = "Witty";
+
+    public const int YoungestAge = 23;
+
+    public static IReadOnlyList<string> Personalities { get; } = [Cheerful, Thoughtful, Adventurous, Gentle, Witty];
+
+    /// <summary>Thirty men, ids 1 to 30, then thirty women, ids 31 to 60.</summary>
+    public static IReadOnlyList<Person> Everyone { get; } =
+    [
+        new(1, "Oliver Hayes", 27, Gender.Male, "Barista", Cheerful,
+            "Knows every regular's order and hums while the milk steams."),
+        new(2, "Arjun Mehta", 31, Gender.Male, "Librarian", Thoughtful,
+            "Reads two books at once and always has one to recommend."),
+        new(3, "Tom Ashby", 29, Gender.Male, "Climbing instructor", Adventurous,
+            "Happiest halfway up a hill with a flask of tea."),
+        new(4, "Samuel Okafor", 34, Gender.Male, "Nurse", Gentle,
+            "Calm, kind and never too busy to listen."),
+        new(5, "Callum Reid", 26, Gender.Male, "Copywriter", Witty,
+            "Can find the funny side of a rainy Tuesday."),
+        new(6, "Daniel Price", 38, Gender.Male, "Postman", Cheerful,
+            "Whistles on his round and remembers every dog's name."),
+        new(7, "Henry Walsh", 42, Gender.Male, "Clockmaker", Thoughtful,
+            "Patient hands, a quiet sense of humour and a love of old things."),
+        new(8, "Kwame Boateng", 25, Gender.Male, "Geologist", Adventurous,
+            "Always planning the next trip, with a map folded in his pocket."),
+        new(9, "Rhys Morgan", 30, Gender.Male, "Florist", Gentle,
+            "Believes a handful of flowers can mend most days."),
+        new(10, "Leo Fischer", 28, Gender.Male, "Crossword setter", Witty,
+            "Speaks fluent pun and loves a clever riddle."),
+        new(11, "Jamie Collins", 24, Gender.Male, "Swimming coach", Cheerful,
+            "Turns every lap into a cheer and every setback into a grin."),
+        new(12, "Ben Harrow", 36, Gender.Male, "Astronomer", Thoughtful,
+            "Will happily talk about the stars until the sun comes up."),
+        new(13, "Marco Bellini", 33, Gender.Male, "Chef", Adventurous,
+            "Cooks dishes from places he has been, and places he means to go."),
+        new(14, "Ethan Clarke", 27, Gender.Male, "Primary school teacher", Gentle,
+            "Soft-spoken and brilliant at making people feel at home."),
+        new(15, "Finn O'Brien", 31, Gender.Male, "Radio presenter", Witty,
+            "Quick with a joke and quicker with a kind word."),
+        new(16, "Ravi Sharma", 29, Gender.Male, "Baker", Cheerful,
+            "Up at dawn, smiling, usually with flour on his nose."),
+        new(17, "George Adeyemi", 40, Gender.Male, "Architect", Thoughtful,
+            "Notices the little details everyone else walks past."),
+        new(18, "Lewis Grant", 26, Gender.Male, "Sailing instructor", Adventurous,
+            "Reads the wind like a book and loves a sea breeze."),
+        new(19, "Noah Bennett", 35, Gender.Male, "Vet", Gentle,
+            "Animals trust him at once, and so do people."),
+        new(20, "Alfie Turner", 23, Gender.Male, "Cartoonist", Witty,
+            "Doodles on napkins and makes strangers laugh."),
+        new(21, "Joseph Kim", 32, Gender.Male, "Music teacher", Cheerful,
+            "Brings his ukulele everywhere and starts a sing-along."),
+        new(22, "Peter Lindqvist", 44, Gender.Male, "Museum curator", Thoughtful,
+            "Loves a good story, especially a true one."),
+        new(23, "Zain Qureshi", 28, Gender.Male, "Travel photographer", Adventurous,
+            "Has watched sunrises on four continents and wants company for the fifth."),
+        new(24, "Owen Davies", 37, Gender.Male, "Gardener", Gentle,
+            "Grows tomatoes, sweet peas and a great deal of patience."),
+        new(25, "Harry Osei", 30, Gender.Male, "Quiz host", Witty,
+            "Knows a little about everything and a lot about having fun."),
+        new(26, "Luca Romano", 25, Gender.Male, "Ice-cream maker", Cheerful,
+            "Believes every day deserves a sprinkle of something sweet."),
+        new(27, "Isaac Green", 33, Gender.Male, "Translator", Thoughtful,
+            "Chooses his words carefully and means every one of them."),
+        new(28, "Max Hoffmann", 29, Gender.Male, "Cycle courier", Adventurous,
+            "Knows every shortcut in town and every hill beyond it."),
+        new(29, "Ali Hassan", 39, Gender.Male, "Pharmacist", Gentle,
+            "Kind, careful and always ready to put the kettle on."),
+        new(30, "Toby Wright", 27, Gender.Male, "Games designer", Witty,
+            "Turns everyday moments into playful little puzzles."),
+
+        new(31, "Amelia Brooks", 26, Gender.Female, "Event planner", Cheerful,
+            "Loves a party, a plan and any reason to celebrate."),
+        new(32, "Priya Nair", 30, Gender.Female, "Research scientist", Thoughtful,
+            "Curious about everything and a wonderful listener."),
+        new(33, "Grace Holloway", 28, Gender.Female, "Park ranger", Adventurous,
+            "Knows every trail and the best spot for a picnic."),
+        new(34, "Hannah Lewis", 33, Gender.Female, "Midwife", Gentle,
+            "Warm, steady and full of quiet kindness."),
+        new(35, "Chloe Martin", 25, Gender.Female, "Journalist", Witty,
+            "Sharp eye, sharp wit and a soft spot for the underdog."),
+        new(36, "Isla Fraser", 31, Gender.Female, "Dance teacher", Cheerful,
+            "Cannot hear a tune without tapping her feet."),
+        new(37, "Mei Chen", 35, Gender.Female, "Bookbinder", Thoughtful,
+            "Mends old books and loves the smell of paper."),
+        new(38, "Zara Ahmed", 27, Gender.Female, "Marine biologist", Adventurous,
+            "Has swum with seals and would love to see a whale."),
+        new(39, "Lucy Barnes", 29, Gender.Female, "Speech therapist", Gentle,
+            "Patient, encouraging, and always has time for you."),
+        new(40, "Olivia Shaw", 32, Gender.Female, "Barrister", Witty,
+            "Wins arguments with a smile and a well-timed joke."),
+        new(41, "Freya Nielsen", 24, Gender.Female, "Café owner", Cheerful,
+            "Her café has the brightest cushions and the friendliest welcome."),
+        new(42, "Eleanor Marsh", 41, Gender.Female, "Historian", Thoughtful,
+            "Can tell you who lived in your street two hundred years ago."),
+        new(43, "Aisha Bello", 30, Gender.Female, "Pilot", Adventurous,
+            "Has flown over mountains and still gets excited at take-off."),
+        new(44, "Rosie Hughes", 27, Gender.Female, "Animal shelter worker", Gentle,
+            "Finds a home for every stray and a kind word for everyone."),
+        new(45, "Niamh Kelly", 28, Gender.Female, "Podcast producer", Witty,
+            "Tells the best stories and laughs at her own jokes first."),
+        new(46, "Maya Patel", 26, Gender.Female, "Choir leader", Cheerful,
+            "Sings in the shower, in the kitchen and in the car."),
+        new(47, "Clara Weber", 37, Gender.Female, "Piano tuner", Thoughtful,
+            "Listens closely to everything, and most of all to people."),
+        new(48, "Ruby Sinclair", 25, Gender.Female, "Kayak guide", Adventurous,
+            "Has never met a river she did not want to paddle."),
+        new(49, "Alice Moreau", 34, Gender.Female, "Potter", Gentle,
+            "Makes lovely mugs and even lovelier cups of tea."),
+        new(50, "Jess Okoro", 29, Gender.Female, "Comic artist", Witty,
+            "Draws her friends as heroes, and her cat as the villain."),
+        new(51, "Poppy Evans", 23, Gender.Female, "Bakery assistant", Cheerful,
+            "Greets every customer like an old friend."),
+        new(52, "Hana Sato", 36, Gender.Female, "Garden designer", Thoughtful,
+            "Plans gardens that look lovely in every season."),
+        new(53, "Megan Doyle", 31, Gender.Female, "Travel writer", Adventurous,
+            "Has a passport full of stamps and a story from every trip."),
+        new(54, "Layla Haddad", 28, Gender.Female, "Occupational therapist", Gentle,
+            "Brings out the best in everyone she meets."),
+        new(55, "Kate Fenwick", 33, Gender.Female, "Theatre director", Witty,
+            "Directs comedies and loves a happy ending."),
+        new(56, "Daisy Holt", 27, Gender.Female, "Hairdresser", Cheerful,
+            "Chats, laughs and sends you out feeling wonderful."),
+        new(57, "Anna Kowalski", 39, Gender.Female, "Maths lecturer", Thoughtful,
+            "Sees patterns everywhere and explains them beautifully."),
+        new(58, "Jasmine Ortiz", 26, Gender.Female, "Surf instructor", Adventurous,
+            "Up with the tide and happiest on a wave."),
+        new(59, "Beth Lawson", 30, Gender.Female, "Physiotherapist", Gentle,
+            "Kind, encouraging and a great one for gentle walks."),
+        new(60, "Tess Marlowe", 32, Gender.Female, "Bookshop owner", Witty,
+            "Matches every customer with the perfect book and a cheeky remark."),
+    ];
+
+    /// <summary>The two-answer build's partners: the first ten men, then the first ten women.</summary>
+    public static IReadOnlyList<Person> Duo { get; } =
+    [
+        .. Everyone.Where(person => person.Gender == Gender.Male).Take(10),
+        .. Everyone.Where(person => person.Gender == Gender.Female).Take(10),
+    ];
+}
