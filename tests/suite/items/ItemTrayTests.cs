@@ -99,15 +99,20 @@ public sealed class ItemTrayTests
         Assert.Empty(game.TrayScreen.Drops);
     }
 
-    [Fact]
-    public void An_item_let_go_after_play_shut_lands_nowhere_and_goes_home()
+    [Theory]
+    [InlineData("at the press")]
+    [InlineData("before letting go")]
+    public void A_drag_that_play_was_shut_for_at_its_press_or_its_end_lands_nowhere(string when)
     {
         using var game = TrayGame.Start(() => new Tool(), Five, EmptySlots.Hidden).Wait(0.6f);
         var (item, home) = (game.Item(1), game.Item(1).Position);
         var (from, to) = (item.Centre, game.PixelPoint(300, 200));
+        game.Game.isPlaying = when != "at the press";
         game.Scene.Input.Press(from);
-        game.Step().Scene.Input.Move(to);
-        game.Step().Game.isPlaying = false;
+        game.Step().Game.isPlaying = true;
+        game.Scene.Input.Move(to);
+        game.Step().Game.isPlaying = when != "before letting go";
+        Assert.Equal(when == "at the press", item.Position == home);
 
         game.Scene.Input.Release(to);
         game.Step().Wait(0.62f);

@@ -4,13 +4,16 @@ namespace Riddlebox.Modes.Common;
 /// An item of the tray that the player drags onto the stage picture. It follows the pointer one to one, and when
 /// let go it either lands on the picture or goes back to its place in the tray.
 /// </summary>
-public abstract class DraggableItem : Component, IDragHandler
+public abstract class DraggableItem : Component, IPointerHandler, IDragHandler
 {
     /// <summary>How long an item that missed the picture takes to slide back.</summary>
     public const float ReturnTime = 0.6f;
 
     /// <summary>Where the item rests in its slot; unknown until it is taken.</summary>
     private Vector2? _home;
+
+    /// <summary>The press on the item began while it could be picked up.</summary>
+    private bool _isPressed;
 
     /// <summary>The number that the play screen compares with the section's answer.</summary>
     public int ItemNumber { get; set; }
@@ -23,12 +26,42 @@ public abstract class DraggableItem : Component, IDragHandler
 
     public Image Image => Node.Get<Image>();
 
-    /// <summary>An empty well has nothing to pick up.</summary>
-    public bool CanDrag => Image.Picture is { IsEmpty: false } && !IsLocked;
+    /// <summary>As with a button, a press that began while input was locked stays void.</summary>
+    public bool CanDrag => _isPressed && !IsLocked;
 
     /// <summary>The locks of the screen's buttons, and the play screen's own gate.</summary>
     private static bool IsLocked =>
         UIManager.Instance.ButtonLock || LayerManager.Instance.IsChanging || !GameManager.Instance.isPlaying;
+
+    public void OnPointerDown()
+    {
+        // An empty well has nothing to pick up.
+        _isPressed = Image.Picture is { IsEmpty: false } && !IsLocked;
+        if (_isPressed)
+        {
+            TakeHome();
+        }
+    }
+
+    /// <summary>A press that never moved far enough to be a drag.</summary>
+    public void OnPointerUp() => _isPressed = false;
+
+    public void OnPointerEnter()
+    {
+    }
+
+    public void OnPointerClick()
+    {
+    }
+
+    public void OnPointerExit()
+    {
+    }
+
+    /// <summary>Comes just before the drag begins, so the press still counts for it.</summary>
+    public void OnPointerCancel()
+    {
+    }
 
     public void OnDrag(Vector2 movement)
     {
@@ -36,7 +69,6 @@ public abstract class DraggableItem : Component, IDragHandler
         {
             isTouch = true;
             Node.KillTweens();
-            TakeHome();
 
             // Lifted above its neighbours, so that it passes over them on its way to the picture.
             Node.Parent!.BringToFront();
@@ -48,6 +80,7 @@ public abstract class DraggableItem : Component, IDragHandler
 
     public void OnDragEnd()
     {
+        _isPressed = false;
         if (!isTouch)
         {
             return;
@@ -81,7 +114,7 @@ public abstract class DraggableItem : Component, IDragHandler
     /// <summary>A hidden tray shows its items in their slots when it comes back, not half-way home.</summary>
     protected override void OnDisabled()
     {
-        isTouch = false;
+        (isTouch, _isPressed) = (false, false);
         JumpHome();
     }
 
