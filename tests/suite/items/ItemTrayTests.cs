@@ -1,3 +1,4 @@
+using Riddlebox.Data;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Common;
 
@@ -6,6 +7,11 @@ namespace Riddlebox.Tests;
 public sealed class ItemTrayTests
 {
     private static readonly string?[] Five = ["odd-sock", "cold-tea", "pocket-watch", "skeleton-key", "spare-hat"];
+
+    /// <summary>A missing picture, an absent key and a fifth item.</summary>
+    private const string Gappy =
+        $"\"item_img1\": \"odd-sock\", \"item_img2\": \"cold-tea\", \"item_img3\": \"{TrayGame.Missing}\", "
+        + "\"item_img5\": \"spare-hat\"";
 
     public static TheoryData<string> Twins => ["tool", "personality"];
 
@@ -64,15 +70,16 @@ public sealed class ItemTrayTests
     }
 
     [Theory]
-    [InlineData("odd-sock", EmptySlots.Hidden, "5:1")]
-    [InlineData("odd-sock,", EmptySlots.Shown, "5:1")]
-    [InlineData("odd-sock,cold-tea,nothing-here,,spare-hat", EmptySlots.Hidden, "1:1 2:2 5:5")]
-    [InlineData("odd-sock,cold-tea,nothing-here,,spare-hat", EmptySlots.Shown, "1:1 2:2 3:3 4:4 5:5")]
-    [InlineData("odd-sock,cold-tea,nothing-here,skeleton-key", EmptySlots.Shown, "1:1 2:2 3:3 4:4")]
+    [InlineData("\"item_img1\": \"odd-sock\"", 5, EmptySlots.Hidden, "5:1")]
+    [InlineData("\"item_img1\": \"odd-sock\", \"item_img2\": \"\"", 5, EmptySlots.Shown, "5:1")]
+    [InlineData(Gappy, 5, EmptySlots.Hidden, "1:1 2:2 5:5")]
+    [InlineData(Gappy, 5, EmptySlots.Shown, "1:1 2:2 3:3 4:4 5:5")]
+    [InlineData(Gappy, 4, EmptySlots.Shown, "1:1 2:2 3:3 4:4")]
     public void A_lone_item_sits_in_the_fifth_slot_and_the_shown_slots_close_up_in_the_middle(
-        string names, EmptySlots emptySlots, string shown)
+        string keys, int count, EmptySlots emptySlots, string shown)
     {
-        using var game = TrayGame.Start(() => new Tool(), names.Split(','), emptySlots);
+        var section = JsonFields.Parse($"{{{keys}}}", fields => new Section(fields));
+        using var game = TrayGame.Start(() => new Tool(), ItemTray.ItemsOf(section, count), emptySlots);
         var slots = game.TrayScreen.Tray.Items.Where(item => item.Node.Parent!.IsActive).ToList();
 
         Assert.Equal(shown, string.Join(' ', slots.Select(item => $"{item.Node.Parent!.Name[^1]}:{item.ItemNumber}")));
@@ -87,7 +94,7 @@ public sealed class ItemTrayTests
     [InlineData("empty well")]
     public void No_item_moves_while_play_is_shut_or_the_buttons_are_locked_nor_an_empty_well(string cause)
     {
-        using var game = TrayGame.Start(() => new Tool(), ["odd-sock", "cold-tea", "nothing-here"], EmptySlots.Shown);
+        using var game = TrayGame.Start(() => new Tool(), ["odd-sock", "cold-tea", TrayGame.Missing], EmptySlots.Shown);
         var slot = cause == "empty well" ? 3 : 1;
         var home = game.Wait(0.6f).Item(slot).Position;
         game.Game.isPlaying = cause != "play shut";
