@@ -62,6 +62,13 @@ public sealed partial class Player
     /// <summary>Waits until play is open, and drags across the stage picture, between two of its pixels.</summary>
     public Player DragPicture(Vector2 from, Vector2 to) => Drag(PicturePoint(from.X, from.Y), PicturePoint(to.X, to.Y));
 
+    /// <summary>Waits until play is open, picks a node up by its middle and lets go over a pixel of the picture.</summary>
+    public Player DragOntoPicture(string path, float x, float y, float hold = 0)
+    {
+        var to = PicturePoint(x, y);
+        return Drag(WaitUntilReachable(path)[path].Centre, to, hold: hold);
+    }
+
     /// <summary>Taps the middle of the current section's answer area.</summary>
     public Player TapAnswer() =>
         WaitUntilReachable(StagePicture).TapPicture(Game.Section.AnswerX, Game.Section.AnswerY);
