@@ -40,6 +40,43 @@ public sealed class PictureTests : EngineTest
         Assert.InRange(ColorsAt((3, 0))[0].Green, 30, 225);
     }
 
+    /// <summary>The flag the other way round.</summary>
+    private static readonly string Reversed = Flag.Replace("white", "_").Replace("blue", "white").Replace("_", "blue");
+
+    [Theory]
+    [InlineData("fresh", false)]
+    [InlineData("damaged", true)]
+    [InlineData("older than the drawing", true)]
+    public void A_drawing_is_painted_from_its_bake_unless_the_bake_is_damaged_or_older(string bake, bool isParsed)
+    {
+        using var baking = new TempFolder();
+        File.WriteAllText(baking["flag.svg"], Flag);
+        Assert.Empty(PictureBaking.BakeAll(baking.Path));
+
+        // The drawing beside the bake is the other way round, so the colours tell which of the two was painted.
+        Game.WriteContent("flag.svg", Reversed);
+        Game.WriteContent("flag.skp", bake == "damaged" ? [1, 2, 3] : File.ReadAllBytes(baking["flag.skp"]));
+        var age = bake == "older than the drawing" ? TimeSpan.FromMinutes(1) : TimeSpan.Zero;
+        File.SetLastWriteTimeUtc(Game.ContentPath("flag.skp"), DateTime.UtcNow - age);
+        File.SetLastWriteTimeUtc(Game.ContentPath("flag.svg"), DateTime.UtcNow - TimeSpan.FromSeconds(30));
+
+        Show("flag");
+
+        SKColor[] painted = isParsed ? [SKColors.Blue, SKColors.White] : [SKColors.White, SKColors.Blue];
+        Assert.Equal(painted, ColorsAt((-3, 0), (3, 0)));
+    }
+
+    [Fact]
+    public void A_drawing_that_cannot_be_drawn_is_not_baked()
+    {
+        using var baking = new TempFolder();
+        File.WriteAllText(baking["good.svg"], Flag);
+        File.WriteAllText(baking["bad.svg"], "garbage");
+
+        Assert.Equal([baking["bad.svg"]], PictureBaking.BakeAll(baking.Path));
+        Assert.Equal(["good.skp"], Directory.GetFiles(baking.Path, "*.skp").Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData(ImageFit.Contain, 100, 50)]
     [InlineData(ImageFit.Cover, 200, 100)]
