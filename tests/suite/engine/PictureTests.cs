@@ -77,6 +77,28 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(["good.skp"], Directory.GetFiles(baking.Path, "*.skp").Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void Drawings_are_baked_again_only_after_any_of_them_has_changed()
+    {
+        using var baking = new TempFolder();
+        File.WriteAllText(baking["part.svg"], Flag);
+        File.WriteAllText(baking["scene.svg"], Flag);
+        PictureBaking.BakeAll(baking.Path);
+        var longAgo = DateTime.UtcNow - TimeSpan.FromHours(1);
+        File.SetLastWriteTimeUtc(baking["part.svg"], longAgo - TimeSpan.FromHours(1));
+        File.SetLastWriteTimeUtc(baking["scene.svg"], longAgo - TimeSpan.FromHours(1));
+        File.SetLastWriteTimeUtc(baking["part.skp"], longAgo);
+        File.SetLastWriteTimeUtc(baking["scene.skp"], longAgo);
+
+        PictureBaking.BakeAll(baking.Path);
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(baking["scene.skp"]));
+
+        // The scene may use the part, so its bake is made again too.
+        File.SetLastWriteTimeUtc(baking["part.svg"], DateTime.UtcNow);
+        PictureBaking.BakeAll(baking.Path);
+        Assert.True(File.GetLastWriteTimeUtc(baking["scene.skp"]) > longAgo);
+    }
+
     [Theory]
     [InlineData(ImageFit.Contain, 100, 50)]
     [InlineData(ImageFit.Cover, 200, 100)]
