@@ -8,7 +8,8 @@ if [[ ${1:-} != --on-own-display ]]; then
 fi
 
 shift
-program=$(dotnet msbuild src/desktop -p:Configuration=Release -getProperty:TargetPath)
+# The program that "dotnet run -c Release" starts: the native one.
+program=$(dotnet msbuild src/desktop -p:Configuration=Release -getProperty:RunCommand)
 work=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
@@ -54,7 +55,7 @@ starts_again() {
   : >"$data.log"
   # A script's background jobs would otherwise ignore SIGINT, and under nohup SIGHUP.
   env --default-signal=INT,HUP SDL_AUDIO_DRIVER="$1" SDL_AUDIO_DISK_OUTPUT_FILE="$data.raw" \
-    dotnet "$program" --data-dir "$data" --verbose "${@:2}" 2>"$data.log" &
+    "$program" --data-dir "$data" --verbose "${@:2}" 2>"$data.log" &
   game=$!
   eventually find_window && eventually has_logged '^screen: '
 }

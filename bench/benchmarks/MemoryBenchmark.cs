@@ -19,13 +19,10 @@ internal static class MemoryBenchmark
         {
             twin.PlayRound();
             sizes.Add(program.ResidentMegabytes);
-            if (round == 0)
-            {
-                yield return new("Resident after playing all of the game", sizes[0], 130, "MB");
-            }
         }
 
         var course = string.Join(", ", sizes.Select(size => $"{size:0.0}"));
-        yield return new($"Resident, growth in round {Rounds}", sizes[^1] - sizes[^2], FlatMegabytes, "MB", course);
+        yield return new($"Resident after playing all of the game {Rounds} times", sizes[^1], 85, "MB", course);
+        yield return new($"Resident, growth in round {Rounds}", sizes[^1] - sizes[^2], FlatMegabytes, "MB");
     }
 }

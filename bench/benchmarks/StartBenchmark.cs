@@ -1,6 +1,6 @@
 namespace Riddlebox.Bench;
 
-/// <summary>How soon the real program shows itself, by the pixels of the display.</summary>
+/// <summary>How soon the real program shows itself, by the pixels of the display, and how much memory it then holds.</summary>
 internal static class StartBenchmark
 {
     private const int Runs = 11;
@@ -10,19 +10,30 @@ internal static class StartBenchmark
 
     public static IEnumerable<Figure> Run(VirtualDisplay display)
     {
-        // The two take turns, so that whatever else the machine does falls on both alike.
+        // They take turns, so that whatever else the machine does falls on all alike.
         var runs = Enumerable.Range(0, Runs)
-            .Select(_ => (Bare: Watch(display, ChildProcess.BareWindow), Game: Watch(display, ChildProcess.Game)))
+            .Select(_ => (
+                Bare: Watch(display, ChildProcess.BareWindow),
+                Puzzle: Watch(display, ChildProcess.Puzzle),
+                Game: Watch(display, ChildProcess.Game)))
             .ToList();
 
         var bare = runs.Select(run => run.Bare.First).Median();
-        var first = runs.Select(run => run.Game.First).Median();
-        yield return new("Start to first frame", first, 2 * bare, "ms", $"twice a bare window's {bare:0} ms");
+        var puzzle = runs.Select(run => run.Puzzle.First).Median();
+        var puzzleMemory = runs.Select(run => run.Puzzle.Megabytes).Median();
+        yield return new("Start to first frame", runs.Select(run => run.Game.First).Median(), puzzle, "ms",
+            $"a C puzzle's {puzzle:0} ms, a bare window's {bare:0} ms");
         yield return new("Start to finished top screen", runs.Select(run => run.Game.Last).Median(), 1000, "ms");
+        yield return new("Resident after start", runs.Select(run => run.Game.Megabytes).Median(), 60, "MB",
+            $"a C puzzle's {puzzleMemory:0} MB");
     }
 
-    /// <summary>The milliseconds from a program's start to its first pixels, and to the last that change.</summary>
-    private static (double First, double Last) Watch(VirtualDisplay display, Func<VirtualDisplay, ChildProcess> start)
+    /// <summary>
+    /// The milliseconds from a program's start to its first pixels and to the last that change, and the megabytes that
+    /// it then holds.
+    /// </summary>
+    private static (double First, double Last, double Megabytes) Watch(
+        VirtualDisplay display, Func<VirtualDisplay, ChildProcess> start)
     {
         display.Wipe();
         var clock = Stopwatch.StartNew();
@@ -39,6 +50,6 @@ internal static class StartBenchmark
             }
         }
 
-        return (first.TotalMilliseconds, last.TotalMilliseconds);
+        return (first.TotalMilliseconds, last.TotalMilliseconds, program.ResidentMegabytes);
     }
 }

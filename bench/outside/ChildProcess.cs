@@ -11,9 +11,17 @@ internal sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> _shown = new();
     private readonly Process _process;
 
+    /// <summary>A small puzzle game in C, from Debian's sgt-puzzles: how soon and how small a native game can be.</summary>
+    private const string PuzzleProgram = "/usr/games/sgt-net";
+
     private ChildProcess(VirtualDisplay display, string program, params string[] arguments)
     {
-        var start = display.Command(Path.Combine(AppContext.BaseDirectory, program), arguments);
+        if (!File.Exists(program))
+        {
+            throw new FileNotFoundException($"There is no {program}. The puzzle comes from Debian's sgt-puzzles.");
+        }
+
+        var start = display.Command(program, arguments);
         start.WorkingDirectory = _data.Path;
         start.RedirectStandardError = true;
 
@@ -40,15 +48,17 @@ internal sealed class ChildProcess : IDisposable
         }
     }
 
-    /// <summary>The real program, at its very first start.</summary>
-    public static ChildProcess Game(VirtualDisplay display) => new(display, "riddlebox", "--data-dir", ".");
+    /// <summary>The real program, as "dotnet run" starts it, at its very first start.</summary>
+    public static ChildProcess Game(VirtualDisplay display) => new(display, GameProgram.Path, "--data-dir", ".");
 
     /// <summary>The same, but telling what it has <see cref="Shown"/>.</summary>
     public static ChildProcess VerboseGame(VirtualDisplay display) =>
-        new(display, "riddlebox", "--data-dir", ".", "--verbose");
+        new(display, GameProgram.Path, "--data-dir", ".", "--verbose");
 
     public static ChildProcess BareWindow(VirtualDisplay display) =>
-        new(display, "Riddlebox.Bench", Bench.BareWindow.Argument);
+        new(display, Path.Combine(AppContext.BaseDirectory, "Riddlebox.Bench"), Bench.BareWindow.Argument);
+
+    public static ChildProcess Puzzle(VirtualDisplay display) => new(display, PuzzleProgram);
 
     public static bool IsAboutShowing(string logLine) => logLine.Split(':')[0] is "screen" or "dialog";
 

@@ -32,7 +32,51 @@ internal sealed partial class SvgPicture(string file, Vector2 size) : CachedPict
         return true;
     }
 
-    private static SKPicture? Parse(string file)
+    /// <summary>The drawing of an SVG file, recorded ahead of time: reading it needs neither the parser nor its memory.</summary>
+    public static string BakedFile(string file) => Path.ChangeExtension(file, ".skp");
+
+    /// <summary>Records the drawing of the file beside it, and tells whether the file could be drawn.</summary>
+    public static bool Bake(string file)
+    {
+        if (ParseSvg(file) is not { } drawing)
+        {
+            return false;
+        }
+
+        var baked = BakedFile(file);
+        using (var data = drawing.Serialize())
+        using (var stream = File.Create(baked + ".tmp"))
+        {
+            data.SaveTo(stream);
+        }
+
+        File.Move(baked + ".tmp", baked, overwrite: true);
+        return true;
+    }
+
+    private static SKPicture? ReadBaked(string file)
+    {
+        var baked = BakedFile(file);
+        if (!File.Exists(baked) || File.GetLastWriteTimeUtc(baked) < File.GetLastWriteTimeUtc(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var stream = File.OpenRead(baked);
+            return SKPicture.Deserialize(stream);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Uses the baked drawing where there is a sound one that is not older than the file.</summary>
+    private static SKPicture? Parse(string file) => ReadBaked(file) ?? ParseSvg(file);
+
+    private static SKPicture? ParseSvg(string file)
     {
         lock (Parser)
         {

@@ -43,6 +43,8 @@ internal sealed class ServiceScene : IDisposable
 
     public Node Add(Node node) => Scene.Root.Add(node);
 
+    public string ContentPath(string path) => _folder[path];
+
     public void WriteContent(string path, string text) => WriteContent(path, Encoding.UTF8.GetBytes(text));
 
     public void WriteContent(string path, byte[] bytes)

@@ -40,6 +40,65 @@ public sealed class PictureTests : EngineTest
         Assert.InRange(ColorsAt((3, 0))[0].Green, 30, 225);
     }
 
+    /// <summary>The flag the other way round.</summary>
+    private static readonly string Reversed = Flag.Replace("white", "_").Replace("blue", "white").Replace("_", "blue");
+
+    [Theory]
+    [InlineData("fresh", false)]
+    [InlineData("damaged", true)]
+    [InlineData("older than the drawing", true)]
+    public void A_drawing_is_painted_from_its_bake_unless_the_bake_is_damaged_or_older(string bake, bool isParsed)
+    {
+        using var baking = new TempFolder();
+        File.WriteAllText(baking["flag.svg"], Flag);
+        Assert.Empty(PictureBaking.BakeAll(baking.Path));
+
+        // The drawing beside the bake is the other way round, so the colours tell which of the two was painted.
+        Game.WriteContent("flag.svg", Reversed);
+        Game.WriteContent("flag.skp", bake == "damaged" ? [1, 2, 3] : File.ReadAllBytes(baking["flag.skp"]));
+        var age = bake == "older than the drawing" ? TimeSpan.FromMinutes(1) : TimeSpan.Zero;
+        File.SetLastWriteTimeUtc(Game.ContentPath("flag.skp"), DateTime.UtcNow - age);
+        File.SetLastWriteTimeUtc(Game.ContentPath("flag.svg"), DateTime.UtcNow - TimeSpan.FromSeconds(30));
+
+        Show("flag");
+
+        SKColor[] painted = isParsed ? [SKColors.Blue, SKColors.White] : [SKColors.White, SKColors.Blue];
+        Assert.Equal(painted, ColorsAt((-3, 0), (3, 0)));
+    }
+
+    [Fact]
+    public void A_drawing_that_cannot_be_drawn_is_not_baked()
+    {
+        using var baking = new TempFolder();
+        File.WriteAllText(baking["good.svg"], Flag);
+        File.WriteAllText(baking["bad.svg"], "garbage");
+
+        Assert.Equal([baking["bad.svg"]], PictureBaking.BakeAll(baking.Path));
+        Assert.Equal(["good.skp"], Directory.GetFiles(baking.Path, "*.skp").Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Drawings_are_baked_again_only_after_any_of_them_has_changed()
+    {
+        using var baking = new TempFolder();
+        File.WriteAllText(baking["part.svg"], Flag);
+        File.WriteAllText(baking["scene.svg"], Flag);
+        PictureBaking.BakeAll(baking.Path);
+        var longAgo = DateTime.UtcNow - TimeSpan.FromHours(1);
+        File.SetLastWriteTimeUtc(baking["part.svg"], longAgo - TimeSpan.FromHours(1));
+        File.SetLastWriteTimeUtc(baking["scene.svg"], longAgo - TimeSpan.FromHours(1));
+        File.SetLastWriteTimeUtc(baking["part.skp"], longAgo);
+        File.SetLastWriteTimeUtc(baking["scene.skp"], longAgo);
+
+        PictureBaking.BakeAll(baking.Path);
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(baking["scene.skp"]));
+
+        // The scene may use the part, so its bake is made again too.
+        File.SetLastWriteTimeUtc(baking["part.svg"], DateTime.UtcNow);
+        PictureBaking.BakeAll(baking.Path);
+        Assert.True(File.GetLastWriteTimeUtc(baking["scene.skp"]) > longAgo);
+    }
+
     [Theory]
     [InlineData(ImageFit.Contain, 100, 50)]
     [InlineData(ImageFit.Cover, 200, 100)]
