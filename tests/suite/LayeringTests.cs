@@ -13,6 +13,7 @@ public sealed partial class LayeringTests
         ["modes/common"],
         ["modes/classic"],
         ["modes/picture"],
+        ["modes/story"],
         ["builds"],
     ];
 

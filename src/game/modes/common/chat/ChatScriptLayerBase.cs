@@ -166,11 +166,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
 
     public void OnPointerBtnCloseProfile() => ClickClosed(Profile);
 
-    public void OnPointerBtnUpIllust(string? name) => ClickIfOpen(() =>
-    {
-        SetPhoto(Illust.Image, name);
-        Open(Illust);
-    });
+    public void OnPointerBtnUpIllust(string? name) => ClickIfOpen(() => OnPointerBtnUpIllustNow(name));
 
     public void OnPointerBtnCloseIllust() => ClickClosed(Illust);
 
@@ -179,6 +175,13 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         MoviePlayer.Source = ChatPictures.MoviePath(name);
         Open(Movie);
     });
+
+    /// <summary>Enlarges a picture, without the click and whatever the gate.</summary>
+    protected void OnPointerBtnUpIllustNow(string? name)
+    {
+        SetPhoto(Illust.Image, name);
+        Open(Illust);
+    }
 
     protected static string CaseTitle(int id, string? name) => $"case {id}: {name}";
 
