@@ -1,5 +1,6 @@
 using Riddlebox.Ads;
 using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Story;
 using Riddlebox.Ui;
 
@@ -46,6 +47,40 @@ public sealed class LinePlaythroughTests
         game.Tap("btn_next").WaitFor<LinePlayLayer>().ReadOnTo(nameof(LineNextLayer));
         Assert.Equal((1, 0, StageStatus.Clear), (game.Game.SelectStageNumber, game.Game.CurrentSection,
             game.Game.GetLevelSaveData(0).status));
+
+        // The party cake: a video, a profile and a photo, a question with two right answers, and a questionnaire.
+        game.Tap("btn_next").WaitFor<LinePlayLayer>().ReadOnTo("bubble/illust/play");
+        Assert.Equal(["Chef Basil added you to \"Party Kitchen\""], game.Talk().Take(1));
+        game.TapAt(game["play"].Centre).WaitUntil(() => game.Shows("popup_movie"), "the video").Wait(1);
+        Shot(game, "5-video");
+        game.Tap("popup_movie/btn_close").Tap("bubble/Text/icon").Wait(1);
+        Shot(game, "6-profile");
+        game.Tap("popup_profile/btn_close").ReadOnTo("zoom").TapAt(game["zoom"].Centre).Tap("popup_illust/btn_close");
+        game.ReadOnTo("popup_choice");
+        OpenTextHint(game, "Every knife");
+        game.Answer(2).ReadOnTo(nameof(LineMissLayer)).Tap("btn_next").WaitFor<LineRetryLayer>().Tap("btn_retry");
+        game.WaitFor<LinePlayLayer>().ReadOnTo("popup_choice").Answer(3).WaitFor<LineClearLayer>();
+        game.Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next").WaitFor<LinePlayLayer>();
+        game.ReadOnTo("popup_etoki").ReadRiddle().Tap("popup_etoki/btn_hint").Tap("cover/hint").WaitFor<QandADialog>();
+        game.Tap("btn_yes").Tap("btn_next").Tap("btn_no").Tap("btn_next").Tap("btn_yes").Tap("QandADialog/btn_close");
+        game.Tap("HintPicture/btn_close").TapAnswer().WaitFor<LineClearLayer>();
+        game.Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next").WaitFor<LinePlayLayer>();
+        game.ReadOnTo(nameof(LineNextLayer)).Tap("btn_next").WaitFor<LinePlayLayer>();
+
+        // The dark lighthouse: a wrong answer left for the list, which starts the chat again, and an exit at the end.
+        game.ReadOnTo("popup_choice").Answer(1).ReadOnTo(nameof(LineMissLayer)).Tap("btn_next");
+        game.WaitFor<LineRetryLayer>().Tap("btn_list").WaitFor<LineStageSelectLayer>();
+        Shot(game, "7-list");
+        game.Tap("2/Button").WaitFor<LinePlayLayer>().Wait(1);
+        Assert.Single(game.Talk());
+        game.ReadOnTo("popup_choice").Answer(2).WaitFor<LineClearLayer>().Tap("btn_next").WaitFor<LineNextLayer>();
+        Assert.Equal(1, game.Preferences.GetInt("CPE_CLEAR_13"));
+        game.Tap("btn_next").WaitFor<LinePlayLayer>().ReadOnTo("popup_etoki").ReadRiddle().TapAnswer();
+        game.WaitFor<LineClearLayer>().Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next").WaitFor<LinePlayLayer>();
+        game.ReadOnTo(nameof(LineClearLayer)).Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next");
+        game.WaitFor<LineStageSelectLayer>().Wait(1);
+        Assert.Equal("3", game["clear_text"].Text);
+        Assert.Equal((0, 0), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
     }
 
     private static void OpenTextHint(Player game, string hint)
