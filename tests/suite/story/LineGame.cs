@@ -53,7 +53,11 @@ internal static class LineGame
     {
         var row = new JsonObject
         {
-            ["chara_id"] = "2", ["chara_name"] = "Inspector Wren", ["talk"] = "", ["event"] = "", ["status"] = "",
+            ["chara_id"] = "2",
+            ["chara_name"] = "Inspector Wren",
+            ["talk"] = "",
+            ["event"] = "",
+            ["status"] = "",
             ["correct"] = "",
         };
         foreach (var (key, value) in JsonNode.Parse($"{{{members}}}")!.AsObject())
