@@ -19,5 +19,6 @@ public static partial class Builds
         Novel,
         Classic,
         ClassicTimed,
+        Chat,
     ];
 }

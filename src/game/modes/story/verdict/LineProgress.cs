@@ -11,9 +11,10 @@ public static class LineProgress
     /// <returns>Whether that finished the stage.</returns>
     public static bool Record()
     {
+        // A chat that is played again from its start does not take back how far the player had come.
         if (Game.LastCompletedStage == Game.SelectStageNumber)
         {
-            Game.LastCompletedSection = Game.CurrentSection;
+            Game.LastCompletedSection = Math.Max(Game.LastCompletedSection, Game.CurrentSection);
         }
 
         var isStageFinished = Game.CurrentSection + 1 >= Game.Stage.Section.Count;
