@@ -1,3 +1,4 @@
+using Riddlebox.Framework;
 using Riddlebox.Modes.Story;
 using static Riddlebox.Tests.LineGame;
 
@@ -41,6 +42,22 @@ public sealed class LinePlayTests
 
         game.Tap("btn_back").WaitFor<LineStageSelectLayer>().Tap("btn_back").Tap("btn_start").WaitFor<LinePlayLayer>();
         Assert.Equal(["Hello"], game.Wait(1).Talk());
+    }
+
+    [Fact]
+    public void The_resume_point_rests_on_the_row_reached_and_a_chat_played_again_does_not_take_it_back()
+    {
+        const string Clear = """ "talk": "Solved", "status": "clear" """;
+        using var game = Open(Talking("Hello"), Clear, Talking("More"), Clear, Talking("Last"), Talking("End"));
+        game.ReadOnTo(nameof(LineClearLayer)).Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next");
+        game.WaitFor<LinePlayLayer>().ReadOnTo(nameof(LineClearLayer)).Tap("btn_next").WaitFor<LineNextLayer>();
+        Assert.Equal((0, 3), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
+
+        game.Tap("btn_list").WaitFor<LineStageSelectLayer>().Tap("0/Button").WaitFor<LinePlayLayer>();
+        game.ReadOnTo(nameof(LineClearLayer)).Tap("btn_next").WaitFor<LineNextLayer>();
+
+        Assert.Equal((0, 3, StageStatus.Open), (game.Game.LastCompletedStage, game.Game.LastCompletedSection,
+            game.Game.GetLevelSaveData(0).status));
     }
 
     [Fact]

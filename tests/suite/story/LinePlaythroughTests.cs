@@ -22,7 +22,9 @@ public sealed class LinePlaythroughTests
         OpenTextHint(game, "Never mind the rose");
         var beforeTheQuestion = game.Talk()[..^1];
 
-        game.Tap("choice_1").Tap("popup_confirm/btn_no");
+        game.Tap("choice_1");
+        Shot(game, "2-confirm");
+        game.Tap("popup_confirm/btn_no");
         Assert.True(game.Shows("popup_choice"));
         game.Answer(1).ReadOnTo(nameof(LineMissLayer));
         Assert.Equal(beforeTheQuestion, game.Talk());
@@ -62,6 +64,7 @@ public sealed class LinePlaythroughTests
         game.WaitFor<LinePlayLayer>().ReadOnTo("popup_choice").Answer(3).WaitFor<LineClearLayer>();
         game.Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next").WaitFor<LinePlayLayer>();
         game.ReadOnTo("popup_etoki").ReadRiddle().Tap("popup_etoki/btn_hint").Tap("cover/hint").WaitFor<QandADialog>();
+        Shot(game, "8-questionnaire");
         game.Tap("btn_yes").Tap("btn_next").Tap("btn_no").Tap("btn_next").Tap("btn_yes").Tap("QandADialog/btn_close");
         game.Tap("HintPicture/btn_close").TapAnswer().WaitFor<LineClearLayer>();
         game.Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next").WaitFor<LinePlayLayer>();
