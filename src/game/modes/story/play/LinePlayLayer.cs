@@ -6,13 +6,13 @@ namespace Riddlebox.Modes.Story;
 /// </summary>
 public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPlayScreen
 {
-    /// <summary>A stage whose chat is on the screen; none at first.</summary>
+    private const int NoStage = -1;
+
+    /// <summary>The stage whose chat is on the screen; none at first.</summary>
     private int _currentStageId = NoStage;
 
     /// <summary>The right answer is added at the next show, after it has been paid for.</summary>
     private bool _isAnswer;
-
-    private const int NoStage = -1;
 
     public static ChatPictures Pictures => new("illust/icon/", "illust/profile/", Illustrations.StageFolder);
 
@@ -20,8 +20,8 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
 
     protected override bool TakesInput { get => Game.isPlaying; set => Game.isPlaying = value; }
 
-    protected override IReadOnlyList<Section> Rows => Game.Stages.ElementAtOrDefault(Game.SelectStageNumber)?.Section
-        ?? [];
+    protected override IReadOnlyList<Section> Rows =>
+        Game.Stages.ElementAtOrDefault(Game.SelectStageNumber)?.Section ?? [];
 
     protected override int CurrentRow { get => Game.CurrentSection; set => Game.CurrentSection = value; }
 
