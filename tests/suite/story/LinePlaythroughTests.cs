@@ -76,7 +76,9 @@ public sealed class LinePlaythroughTests
         Shot(game, "7-list");
         game.Tap("2/Button").WaitFor<LinePlayLayer>().Wait(1);
         Assert.Single(game.Talk());
-        game.ReadOnTo("popup_choice").Answer(2).WaitFor<LineClearLayer>().Tap("btn_next").WaitFor<LineNextLayer>();
+        game.ReadOnTo("popup_choice").TapAt(game["play"].Centre).Wait(2);
+        Shot(game, "9-lamp-video");
+        game.Tap("popup_movie/btn_close").Wait(1).Answer(2).WaitFor<LineClearLayer>().Tap("btn_next").WaitFor<LineNextLayer>();
         Assert.Equal(1, game.Preferences.GetInt("CPE_CLEAR_13"));
         game.Tap("btn_next").WaitFor<LinePlayLayer>().ReadOnTo("popup_etoki").ReadRiddle().TapAnswer();
         game.WaitFor<LineClearLayer>().Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next").WaitFor<LinePlayLayer>();
