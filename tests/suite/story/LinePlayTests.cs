@@ -61,6 +61,18 @@ public sealed class LinePlayTests
     }
 
     [Fact]
+    public void A_speaker_without_a_profile_opens_nothing_and_the_chat_goes_on()
+    {
+        using var game = Start(Builds.Chat, status: null, """ "chara_id": "99", "talk": "Who?" """, Talking("Next"));
+        game.Expect("icon_99").Tap("btn_start").WaitFor<LinePlayLayer>().Wait(1);
+
+        game.TapAt(game["bubble/Text/icon"].Centre).Wait(1).Tap("btn_progress").Wait(1);
+
+        Assert.False(game.Shows("popup_profile"));
+        Assert.Equal(["Who?", "Next"], game.Talk());
+    }
+
+    [Fact]
     public void The_progress_button_does_nothing_while_the_choices_are_open()
     {
         using var game = Open(Question("", 2, 2, 2), Talking("Next"));

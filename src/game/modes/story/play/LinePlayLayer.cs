@@ -60,6 +60,15 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
         }
     }
 
+    /// <summary>A speaker without a profile picture has nothing to show, and the tap only clicks.</summary>
+    public override void ShowProfile(string? speaker)
+    {
+        if (Scene.Resources.HasPicture(Pictures.ProfilePath(speaker)))
+        {
+            base.ShowProfile(speaker);
+        }
+    }
+
     /// <summary>After the retry screen's video, the next show gives the right answer to the question.</summary>
     public void OnPointerBtnAnswer() => _isAnswer = true;
 
