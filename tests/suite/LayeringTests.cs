@@ -12,7 +12,7 @@ public sealed partial class LayeringTests
         ["framework", "ui", "data", "ads"],
         ["modes/common"],
         ["modes/classic"],
-        ["modes/picture", "modes/quiz"],
+        ["modes/picture", "modes/quiz", "modes/story"],
         ["builds"],
     ];
 

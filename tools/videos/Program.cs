@@ -6,7 +6,7 @@ if (args is not [var content])
     return 2;
 }
 
-Film[] films = [PieCamera.Film];
+Film[] films = [PieCamera.Film, LampRoom.Film];
 foreach (var film in films)
 {
     WebPFile.Write(film, Path.GetFullPath(content));

@@ -2,6 +2,7 @@ using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.Common;
 using Riddlebox.Modes.PictureRiddles;
+using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Testing;
 
@@ -46,6 +47,11 @@ public sealed class Solver(Player game, Random random)
 
     private Vector2? Answer(List<Target> targets)
     {
+        if (Screen is LinePlayLayer)
+        {
+            return ChatAnswer(targets);
+        }
+
         if (Screen is not PlayScreenBase screen)
         {
             return null;
@@ -61,6 +67,17 @@ public sealed class Solver(Player game, Random random)
         return screen is RiddleScreenBase { IsLetterSection: true } riddle
             ? NextLetter(targets, riddle.GetMojiAnswerString(), section.Correct!)?.Point
             : Clue(targets, new Vector2(section.AnswerX, section.AnswerY));
+    }
+
+    /// <summary>In a chat script: the right choice, yes to it, or the riddle's clue. Otherwise the chat reads on.</summary>
+    private Vector2? ChatAnswer(List<Target> targets)
+    {
+        var row = game.Game.Section;
+        var right = row.IsFreeChoice ? 1 : row.FirstRightChoice + 1;
+        var button = game.Shows("popup_confirm") ? "btn_yes" : game.Shows("popup_choice") ? $"choice_{right}" : null;
+        return game.Shows("popup_etoki")
+            ? Clue(targets, new Vector2(row.AnswerX, row.AnswerY))
+            : targets.Find(target => target.Node.Name == (button ?? "btn_progress"))?.Point;
     }
 
     /// <summary>The tile that goes on with the word, or else the slot whose letter has to come out again.</summary>

@@ -1,5 +1,6 @@
 using Riddlebox.Framework;
 using Riddlebox.Modes.Common;
+using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Testing;
 
@@ -61,9 +62,14 @@ public sealed class Witness
     private void Watch()
     {
         var screen = _game.Get<LayerManager>().Current;
-        if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } || IsClueTapped(screen))
+        if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } or LineNextLayer || IsClueTapped(screen))
         {
             Earn();
+        }
+        else if (screen is LinePlayLayer { IsCurrent: true })
+        {
+            // A chat moves on by itself, a row at each tap, and its rows are earned up to the one reached.
+            _asked = (Game.SelectStageNumber, Game.CurrentSection);
         }
         else if (screen is PlayScreenBase { IsCurrent: true })
         {
@@ -92,7 +98,7 @@ public sealed class Witness
         if (_asked is var (stage, section))
         {
             // The rows of a chat log are no questions, and go with the riddle that follows them.
-            var first = Game.addMode == AddMode.LINE ? 0 : section;
+            var first = Game.addMode == AddMode.LINE || _screen is LinePlayLayer ? 0 : section;
             _earned.UnionWith(Enumerable.Range(first, section - first + 1).Select(row => (stage, row)));
             (_asked, Solved) = (null, Solved + 1);
         }

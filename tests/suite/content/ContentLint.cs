@@ -105,8 +105,12 @@ internal static partial class ContentLint
         }
     }
 
-    /// <summary>Progress is kept by section ids, so a stage must not give one id twice.</summary>
+    /// <summary>
+    /// Progress is kept by section ids, so a stage must not give one id twice. Ids count from 1; a section without
+    /// one, such as a chat row, reads as 0.
+    /// </summary>
     private static IEnumerable<string> SharedSectionIds(StageData stage) => stage.Section
+        .Where(section => section.SectionID != 0)
         .GroupBy(section => section.SectionID).Where(ids => ids.Count() > 1)
         .Select(ids => $"{stage.StageName}: section id {ids.Key} is given {ids.Count()} times.");
 

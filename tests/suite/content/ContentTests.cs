@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Data;
+using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
 
@@ -54,6 +55,22 @@ public sealed class ContentTests
         Assert.Contains($"episode 0: {fault}", faults);
     }
 
+    [Theory]
+    [InlineData(10, "status", "", "The rose in the rain: row 12 leaves the chat on a wrong answer.")]
+    [InlineData(10, "status", "clear", "The rose in the rain: row 10 leaves the chat on a wrong answer.")]
+    [InlineData(8, "correct", "2,1", "The rose in the rain: row 10 rewinds though no answer was wrong.")]
+    [InlineData(20, "event", "", "The rose in the rain: row 20 steps past the last row.")]
+    [InlineData(17, "status", "", "The rose in the rain: row 19 rewinds though no answer was wrong.")]
+    [InlineData(12, "status", "jump", "The rose in the rain: row 12 needs 1 choices and has 0.")]
+    [InlineData(9, "chara_id", "21", "The rose in the rain: illust/icon/icon_21 is missing.")]
+    [InlineData(5, "illust", "nowhere.png", "The rose in the rain: illust/stage/nowhere is missing.")]
+    public void The_lint_follows_every_jump_of_every_chat(int row, string key, string? value, string fault)
+    {
+        var faults = Lint(Builds.Chat, document => document["data"]![0]!["section"]![row - 1]![key] = value);
+
+        Assert.Contains(fault, faults);
+    }
+
     private static List<string> Lint(Build build, Action<JsonNode>? spoil = null)
     {
         JsonNode? served = null;
@@ -70,6 +87,7 @@ public sealed class ContentTests
         [
             .. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources),
             .. ChatEpisodeLint.Faults(game.Get<RemoteDataManager>().GetRemoteData(), game.Scene.Resources),
+            .. game.Scene.Find<LinePlayLayer>() is null ? [] : ChatScriptLint.Faults(game.Game.Stages, game.Scene.Resources),
         ];
     }
 }

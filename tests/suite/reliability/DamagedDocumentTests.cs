@@ -68,7 +68,7 @@ public sealed class DamagedDocumentTests(ITestOutputHelper output)
         using var game = Player.Start(build, new Setup
         {
             Seed = seed,
-            Expected = ["\" is missing.", "no http or https link"],
+            Expected = ["\" is missing.", "no http or https link", "cannot be played"],
             EditDocument = served =>
             {
                 served.AsObject().Clear();

@@ -17,8 +17,11 @@ internal static class StoredProgress
 
     extension(Player game)
     {
+        /// <summary>A chat keeps no count of what was solved; the rows behind its resume point count instead.</summary>
         internal (int Solved, int Stage, int Section) Progress =>
-            (game.Game.GetAllClearCount(), game.Game.LastCompletedStage, Math.Max(game.Game.LastCompletedSection, 0));
+            (Math.Max(game.Game.GetAllClearCount(), game.Game.GetSectionCount(game.Game.LastCompletedStage)
+                + game.Game.LastCompletedSection), game.Game.LastCompletedStage,
+                Math.Max(game.Game.LastCompletedSection, 0));
 
         internal Player SolveUntil(int sections)
         {

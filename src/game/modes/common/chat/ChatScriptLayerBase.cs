@@ -1,8 +1,9 @@
 namespace Riddlebox.Modes.Common;
 
 /// <summary>
-/// A screen that plays a script as a chat. It makes the bubbles, opens what they lead to, offers choices and takes a
-/// wrong branch back. How the script moves on is left to the screen.
+/// A screen that plays a script as a chat, a row at each tap of its progress button. It makes the bubbles, opens what
+/// they lead to, offers choices, follows jumps and takes a wrong branch back. What a row's outcome leads to is left
+/// to the screen.
 /// </summary>
 public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
 {
@@ -14,14 +15,41 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     /// <summary>The row before the question that was last answered wrongly.</summary>
     private int _mistakeId;
 
+    /// <summary>The choice that waits for its confirmation, numbered from 1.</summary>
+    private int _choiceNum;
+
     /// <summary>One template for each <see cref="BubbleKind"/>.</summary>
     public IReadOnlyList<Func<Node>> ListItem { get; init; } = ChatBubbles.Scripted;
 
     /// <summary>Pictures keep their own size, in their bubbles and when enlarged.</summary>
     public bool IsSetNativeSizePhoto { get; init; }
 
+    /// <summary>A choice is asked for again, with its text, before it is judged.</summary>
+    public bool UseConfirmPopup { get; init; }
+
     /// <summary>The gate on the screen's buttons and bubbles.</summary>
     protected abstract bool TakesInput { get; set; }
+
+    /// <summary>The rows of the script that is being played.</summary>
+    protected abstract IReadOnlyList<Section> Rows { get; }
+
+    /// <summary>The index of the row played last.</summary>
+    protected abstract int CurrentRow { get; set; }
+
+    /// <summary>The time to read a row before its outcome follows.</summary>
+    protected abstract float ReadingTime { get; }
+
+    /// <summary>A choice that any answer satisfies still leads where it says.</summary>
+    protected virtual bool FreeChoiceJumps => true;
+
+    /// <summary>
+    /// The reply to a wrong choice belongs to the wrong branch, and the rewind takes it back with the question's
+    /// bubble. Otherwise the reply is the bubble that goes with the branch, and the question stays.
+    /// </summary>
+    protected virtual bool EntersBranchBeforeReply => false;
+
+    /// <summary>The current row, or null outside the script.</summary>
+    protected Section? Row => Rows.ElementAtOrDefault(CurrentRow);
 
     protected bool IsChoosing => Choices.IsActive;
 
@@ -44,19 +72,89 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         SetPointerClick("popup_profile/btn_close", OnPointerBtnCloseProfile);
         SetPointerClick("popup_illust/btn_close", OnPointerBtnCloseIllust);
         SetPointerClick("popup_movie/btn_close", () => ClickClosed(Movie));
+        SetPointerClick("btn_progress", OnPointerBtnProgress);
         MoviePlayer.Ended += () => TakesInput = true;
         ChoiceButtons.Bind(OnPointerBtnChoice);
+        if (UseConfirmPopup)
+        {
+            SetPointerClick("popup_confirm/btn_yes", OnPointerBtnConfirmYes);
+            SetPointerClick("popup_confirm/btn_no", OnPointerBtnConfirmNo);
+        }
     }
 
     public override void Initialize()
     {
         Profile.IsActive = Illust.IsActive = Movie.IsActive = false;
+        Node.Find("popup_confirm")?.IsActive = false;
         HideChoices();
         base.Initialize();
     }
 
+    /// <summary>Plays the next row. While choices are open, or something else waits for the player, it does nothing.</summary>
+    public void OnPointerBtnProgress()
+    {
+        if (!TakesInput || IsChoosing)
+        {
+            return;
+        }
+
+        TakesInput = false;
+        Sounds.Click();
+        if (!HoldsProgress())
+        {
+            CurrentRow++;
+            Line();
+        }
+    }
+
     /// <param name="num">The button's number, from 1.</param>
-    public abstract void OnPointerBtnChoice(int num);
+    public void OnPointerBtnChoice(int num)
+    {
+        if (!TakesInput || Row is not { } row)
+        {
+            return;
+        }
+
+        if (row.LineChoice.ElementAtOrDefault(num - 1) is not { } choice)
+        {
+            BreakScript("offers fewer choices than it shows");
+            return;
+        }
+
+        (TakesInput, _choiceNum) = (false, num);
+        if (row.IsFreeChoice)
+        {
+            HideChoices();
+            TakesInput = true;
+            AddReply(choice);
+            if (FreeChoiceJumps)
+            {
+                JumpTo(choice);
+            }
+        }
+        else if (UseConfirmPopup)
+        {
+            Node["popup_confirm/text_confirm"].Text = choice.Text;
+            Node["popup_confirm"].IsActive = true;
+        }
+        else
+        {
+            Judge(row, choice);
+        }
+    }
+
+    /// <summary>The confirmed choice is judged. Its pop-up opens only while input is closed for it.</summary>
+    public void OnPointerBtnConfirmYes()
+    {
+        Node["popup_confirm"].IsActive = false;
+        if (Row is { } row && row.LineChoice.ElementAtOrDefault(_choiceNum - 1) is { } choice)
+        {
+            Judge(row, choice);
+        }
+    }
+
+    /// <summary>The choices stay open for another pick.</summary>
+    public void OnPointerBtnConfirmNo() => (Node["popup_confirm"].IsActive, TakesInput) = (false, true);
 
     public void OnPointerBtnIcon(string? speaker) => ClickIfOpen(() => ShowProfile(speaker));
 
@@ -68,11 +166,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
 
     public void OnPointerBtnCloseProfile() => ClickClosed(Profile);
 
-    public void OnPointerBtnUpIllust(string? name) => ClickIfOpen(() =>
-    {
-        SetPhoto(Illust.Image, name);
-        Open(Illust);
-    });
+    public void OnPointerBtnUpIllust(string? name) => ClickIfOpen(() => OnPointerBtnUpIllustNow(name));
 
     public void OnPointerBtnCloseIllust() => ClickClosed(Illust);
 
@@ -81,6 +175,69 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         MoviePlayer.Source = ChatPictures.MoviePath(name);
         Open(Movie);
     });
+
+    /// <summary>Enlarges a picture, without the click and whatever the gate.</summary>
+    protected void OnPointerBtnUpIllustNow(string? name)
+    {
+        SetPhoto(Illust.Image, name);
+        Open(Illust);
+    }
+
+    protected static string CaseTitle(int id, string? name) => $"case {id}: {name}";
+
+    /// <summary>The row's outcome "clear", or a right answer.</summary>
+    protected abstract void Clear();
+
+    /// <summary>The row's outcome "exit".</summary>
+    protected abstract void Exit();
+
+    /// <summary>A page break.</summary>
+    protected virtual void Next() => Clear();
+
+    /// <summary>The row's outcome "end": the wrong branch has been played through, and is taken back.</summary>
+    protected virtual void Miss() => CurrentRow = Rewind();
+
+    /// <summary>The script breaks one of its rules at the current row.</summary>
+    /// <param name="rule">What the row does wrong, as a phrase that follows its number.</param>
+    protected abstract void BreakScript(string rule);
+
+    /// <summary>Keeps the progress button from playing the next row, and does something else instead.</summary>
+    protected virtual bool HoldsProgress() => false;
+
+    /// <summary>Plays the current row: its event and bubble, then its status.</summary>
+    protected void Line()
+    {
+        if (Row is not { } row)
+        {
+            BreakScript("steps past the last row");
+            return;
+        }
+
+        ShowRow(row);
+        if (row.Event == ChatRow.PageBreakEvent)
+        {
+            After(ReadingTime, Next);
+        }
+
+        Action? outcome = row.Status switch
+        {
+            ChatRow.ClearStatus => Clear,
+            ChatRow.EndStatus => Miss,
+            ChatRow.ExitStatus => Exit,
+            _ => null,
+        };
+        if (outcome is not null)
+        {
+            After(ReadingTime, outcome);
+        }
+        else if (row.Status == ChatRow.JumpStatus)
+        {
+            Jump(row);
+        }
+
+        // After a jump this is the row before its target.
+        TakesInput |= Row?.WaitsForPlayer == true;
+    }
 
     /// <summary>The click sounds either way; the action runs only while the screen takes input.</summary>
     protected void ClickIfOpen(Action action)
@@ -93,7 +250,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     }
 
     /// <summary>Adds the row's bubble, if it has one, and then offers its choices, if it asks a question.</summary>
-    protected void ShowRow(Section row)
+    protected virtual void ShowRow(Section row)
     {
         if (row.IsPictureRow)
         {
@@ -135,6 +292,21 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
 
     protected void AddReply(LineChoice choice) => AddTalk(BubbleKind.Player, choice.Text);
 
+    /// <summary>Rests on the row before the choice's target, so that the next tap plays the target.</summary>
+    /// <returns>False if the target lies outside the script, which is then broken.</returns>
+    protected bool JumpTo(LineChoice choice)
+    {
+        var row = choice.RowBeforeTarget();
+        if (row < 0 || row + 1 >= Rows.Count)
+        {
+            BreakScript($"jumps to row {choice.JunpTalkId}, outside 2 to {Rows.Count}");
+            return false;
+        }
+
+        CurrentRow = row;
+        return true;
+    }
+
     protected void HideChoices() => Chat.ShowTray(Choices, isShown: false);
 
     /// <summary>From now on the bubbles belong to a branch that <see cref="Rewind"/> will take back.</summary>
@@ -152,6 +324,48 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     {
         Chat.Clear();
         (_isMiss, _missCount) = (false, 0);
+    }
+
+    private void Jump(Section row)
+    {
+        if (row.LineChoice.Count == 0)
+        {
+            BreakScript("jumps without a target");
+        }
+        else if (JumpTo(row.LineChoice[0]))
+        {
+            TakesInput = true;
+        }
+    }
+
+    private void Judge(Section row, LineChoice choice)
+    {
+        var (question, isRight) = (CurrentRow, row.IsRightChoice(_choiceNum));
+        if (!JumpTo(choice))
+        {
+            return;
+        }
+
+        if (!isRight && EntersBranchBeforeReply)
+        {
+            EnterWrongBranch(question);
+        }
+
+        AddReply(choice);
+        HideChoices();
+        if (isRight)
+        {
+            After(ReadingTime, Clear);
+        }
+        else
+        {
+            if (!EntersBranchBeforeReply)
+            {
+                EnterWrongBranch(question);
+            }
+
+            TakesInput = true;
+        }
     }
 
     private void AddTalk(BubbleKind kind, string? talk, string? speaker = null)

@@ -23,6 +23,9 @@ public class HintDialog : DialogBase, IReviewHint
 
     protected virtual bool IsPictureHint => Hint?.Contains(".png") == true;
 
+    /// <summary>The place of the hint's flag among its stage's hint flags.</summary>
+    protected virtual int FlagIndex => Game.CurrentSection;
+
     /// <summary>What the cover offers; null leaves its title as it was.</summary>
     protected virtual string? CoverTitle => Game.GetBadgeCount() switch
     {
@@ -33,7 +36,7 @@ public class HintDialog : DialogBase, IReviewHint
     };
 
     /// <summary>Any document may ask for the questionnaire, but not every build has one.</summary>
-    private static bool OffersQuestionnaire =>
+    protected static bool OffersQuestionnaire =>
         Status.QuestionNum > 0 && UI.GetDialog(nameof(QandADialog)) is not null;
 
     public override void Create()
@@ -47,7 +50,7 @@ public class HintDialog : DialogBase, IReviewHint
     {
         Node["cover/Text"].Text = CoverTitle ?? Node["cover/Text"].Text;
         ShowCover(true);
-        if (string.IsNullOrEmpty(Hint) || Game.GetPlayData().IsHintOpen(Game.CurrentSection))
+        if (string.IsNullOrEmpty(Hint) || Game.GetPlayData().IsHintOpen(FlagIndex))
         {
             Reveal();
         }
@@ -57,7 +60,7 @@ public class HintDialog : DialogBase, IReviewHint
     public void OpenHint()
     {
         Game.UpdateBadgeCount();
-        Game.GetPlayData().OpenHint(Game.CurrentSection);
+        Game.GetPlayData().OpenHint(FlagIndex);
         ReportHint();
         if (IsOpen)
         {

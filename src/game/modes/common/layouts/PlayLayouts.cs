@@ -85,7 +85,8 @@ public static class PlayLayouts
         return page;
     }
 
-    private static Node Frame() =>
+    /// <summary>The picture that is searched, in a <see cref="StagePicture"/>.</summary>
+    public static Node Frame() =>
         Plate("Frame", Theme.Panel, Theme.CardRadius + 2).Sized(Theme.ContentWidth, PictureHeight)
             .Clipped(Theme.CardRadius)
             .With(new StagePicture()).Holding(

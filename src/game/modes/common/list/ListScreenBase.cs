@@ -11,6 +11,15 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
     /// <summary>A stage starts at its first unplayed section.</summary>
     public virtual bool StartContinue { get; init; }
 
+    /// <summary>The number of group buttons that the layout has in place of the rows.</summary>
+    public int GroupNumber { get; init; }
+
+    /// <summary>Outside review the first stage is open, whatever its record says.</summary>
+    protected virtual bool OpensFirstStage => false;
+
+    /// <summary>The list is shown from its top at every show, and not where it was left.</summary>
+    protected virtual bool OpensAtTop => false;
+
     /// <summary>The indexes of the stages that are listed.</summary>
     protected virtual IEnumerable<int> ListedStages => Enumerable.Range(0, Game.Stages.Count);
 
@@ -24,13 +33,23 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
     {
         base.Create();
         Rows?.Picked += OnPointerClickBtnListItem;
+        GroupListInitialize();
     }
 
     public override void Initialize()
     {
+        if (OpensFirstStage && Status.IsReview == 0 && Game.GetLevelSaveData(0) is { status: StageStatus.Lock } first)
+        {
+            first.status = StageStatus.Open;
+        }
+
         base.Initialize();
         Rows?.Show(ListedStages, StatusOf);
         Game.StageMissCount = 0;
+        if (OpensAtTop)
+        {
+            Node["ScrollView"].ScrollToTop();
+        }
     }
 
     protected virtual StageStatus StatusOf(int stage) => StageRows.SavedStatus(stage);
@@ -53,6 +72,19 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
     {
         Node["SelectImage"].Get<SelectionZoom>().Play(Rows!.RowOf(Game.SelectStageNumber));
         Mode.EnterPlay(PlayEntry.Pick, pause: SelectionZoom.Duration);
+    }
+
+    private void GroupListInitialize()
+    {
+        foreach (var group in Enumerable.Range(0, GroupNumber))
+        {
+            SetPointerClick($"ScrollView/Viewport/Content/GroupList_{group}", () =>
+            {
+                Log.Info($"{group}");
+                Game.SelectGroupNum = group;
+                UI.ShowDialog(nameof(StageSelectDialog), UIManager.UsualSlideTime);
+            });
+        }
     }
 
     private void OnPointerClickBtnListItem(int stage)

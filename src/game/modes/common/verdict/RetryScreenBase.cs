@@ -25,10 +25,13 @@ public abstract class RetryScreenBase(Mode mode) : ModeScreenBase(mode)
             // The video starts after a pause, in which the player may have moved on.
             if (IsCurrent)
             {
-                Layers.ChangeLayer(Mode.Clear);
+                OnRewarded();
             }
         });
     }
+
+    /// <summary>The video has been watched: the answer counts as found.</summary>
+    protected virtual void OnRewarded() => Layers.ChangeLayer(Mode.Clear);
 
     private void OnPointerClickBtnShare() => ClickAndShare(Game.ShareText);
 }

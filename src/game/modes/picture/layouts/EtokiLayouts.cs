@@ -84,7 +84,7 @@ public static class EtokiLayouts
         return list;
     }
 
-    public static Node GroupStages() => new StageSelectDialog().In(
+    public static Node GroupStages() => new StageSelectDialog(EtokiMode.Instance).In(
         Plate("Dialog", Theme.Ink, radius: 40).Sized(Theme.ContentWidth, 760).Blocking().Holding(
             new Node("outline").Filling().With(new Panel { Color = Theme.Slate, Radius = 40, Outline = 4 }),
             Heading("title", "Pick a case", Theme.Paper).FromTop(76),

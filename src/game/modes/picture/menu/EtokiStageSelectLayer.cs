@@ -5,27 +5,11 @@ namespace Riddlebox.Modes.PictureRiddles;
 /// </summary>
 public sealed class EtokiStageSelectLayer() : ListScreenBase(EtokiMode.Instance)
 {
-    /// <summary>The number of group buttons that the layout has in place of the rows.</summary>
-    public int GroupNumber { get; init; }
-
     protected override string HelpDialogName => nameof(ClassHelpDialog);
 
-    public override void Create()
-    {
-        base.Create();
-        GroupListInitialize();
-    }
+    protected override bool OpensFirstStage => true;
 
-    public override void Initialize()
-    {
-        if (Status.IsReview == 0 && Game.GetLevelSaveData(0) is { status: StageStatus.Lock } first)
-        {
-            first.status = StageStatus.Open;
-        }
-
-        base.Initialize();
-        Node["ScrollView"].ScrollToTop();
-    }
+    protected override bool OpensAtTop => true;
 
     protected override StageStatus StatusOf(int stage) =>
         Game.IsClearedStage(stage, Game.Stages[stage].Section.Count - 1) ? StageStatus.Clear
@@ -33,17 +17,4 @@ public sealed class EtokiStageSelectLayer() : ListScreenBase(EtokiMode.Instance)
         : StageStatus.Lock;
 
     protected override void UnlockForDebugging(int stage) => Game.SetOpenedStage(stage, 0);
-
-    private void GroupListInitialize()
-    {
-        foreach (var group in Enumerable.Range(0, GroupNumber))
-        {
-            SetPointerClick($"ScrollView/Viewport/Content/GroupList_{group}", () =>
-            {
-                Log.Info($"{group}");
-                Game.SelectGroupNum = group;
-                UI.ShowDialog(nameof(StageSelectDialog), UIManager.UsualSlideTime);
-            });
-        }
-    }
 }

@@ -5,12 +5,7 @@ public sealed class AddModeLineChat() : ChatScriptLayerBase(Pictures)
 {
     private const string Folder = "illust/line/";
 
-    /// <summary>The time to read a row before its panel or its exit follows.</summary>
-    private const float ReadingTime = 1;
-
     private const float PanelCloseDelay = 0.5f;
-
-    private int _currentSection;
 
     /// <summary>The story has been played out in this run, so the screen only passes the player on.</summary>
     private bool _isExit;
@@ -22,15 +17,20 @@ public sealed class AddModeLineChat() : ChatScriptLayerBase(Pictures)
 
     protected override bool TakesInput { get; set; }
 
-    private static GameData? Story => RemoteDataManager.Instance.GetRemoteData().dummy.ElementAtOrDefault(0);
+    protected override IReadOnlyList<Section> Rows => Story?.Section ?? [];
 
-    /// <summary>The current row, or null outside the script.</summary>
-    private Section? Row => Story?.Section.ElementAtOrDefault(_currentSection);
+    protected override int CurrentRow { get; set; }
+
+    protected override float ReadingTime => 1;
+
+    /// <summary>An answer that any choice satisfies is only a reply, and the story reads on below it.</summary>
+    protected override bool FreeChoiceJumps => false;
+
+    private static GameData? Story => RemoteDataManager.Instance.GetRemoteData().dummy.ElementAtOrDefault(0);
 
     public override void Create()
     {
         base.Create();
-        SetPointerClick("btn_progress", OnPointerBtnProgress);
         SetPointerClick("btn_back", OnPointerClickBtnBack);
         SetPointerClick("btn_setting", OnPointerBtnConfig);
         SetPointerClick("btn_question", OnPointerClickQuestion);
@@ -49,49 +49,11 @@ public sealed class AddModeLineChat() : ChatScriptLayerBase(Pictures)
         Node["Miss"].IsActive = Node["Clear"].IsActive = false;
         Node["stage_text"].Text = Story?.StageName ?? "";
         RemoveAllLine();
-        (_currentSection, TakesInput, _waitsForDialog) = (0, true, false);
+        (CurrentRow, TakesInput, _waitsForDialog) = (0, true, false);
         Line();
     }
 
     public override void OnDialogsClosed() => (TakesInput, _waitsForDialog) = (TakesInput || _waitsForDialog, false);
-
-    public void OnPointerBtnProgress()
-    {
-        if (!TakesInput || IsChoosing)
-        {
-            return;
-        }
-
-        TakesInput = false;
-        Sounds.Click();
-        _currentSection++;
-        Line();
-    }
-
-    public override void OnPointerBtnChoice(int num)
-    {
-        var question = Row!;
-        var choice = question.LineChoice[num - 1];
-        AddReply(choice);
-        HideChoices();
-        TakesInput = true;
-        if (question.IsFreeChoice)
-        {
-            return;
-        }
-
-        if (question.Correct == $"{num}")
-        {
-            TakesInput = false;
-            After(ReadingTime, Clear);
-        }
-        else
-        {
-            EnterWrongBranch(_currentSection);
-        }
-
-        _currentSection = choice.RowBeforeTarget();
-    }
 
     public void OnPointerBtnClearNext() => ClosePanel("Clear");
 
@@ -112,48 +74,22 @@ public sealed class AddModeLineChat() : ChatScriptLayerBase(Pictures)
     public void SetHeader(bool shown) =>
         Node["btn_back"].IsActive = Node["btn_question"].IsActive = Node["btn_setting"].IsActive = shown;
 
-    private void Line()
-    {
-        if (Row is not { } row)
-        {
-            Exit();
-            return;
-        }
+    protected override void Clear() => Node["Clear"].IsActive = true;
 
-        ShowRow(row);
-        if (row.Event == ChatRow.PageBreakEvent)
-        {
-            After(ReadingTime, Clear);
-        }
-
-        Action? outcome = row.Status switch
-        {
-            ChatRow.ClearStatus => Clear,
-            ChatRow.EndStatus => Miss,
-            ChatRow.ExitStatus => Exit,
-            _ => null,
-        };
-        if (outcome is not null)
-        {
-            After(ReadingTime, outcome);
-        }
-
-        TakesInput |= row.WaitsForPlayer;
-    }
-
-    private void Clear() => Node["Clear"].IsActive = true;
-
-    private void Miss()
+    protected override void Miss()
     {
         Node["Miss"].IsActive = true;
-        _currentSection = Rewind();
+        base.Miss();
     }
 
-    private void Exit()
+    protected override void Exit()
     {
         _isExit = true;
         EpisodeExit.ToRiddle();
     }
+
+    /// <summary>The episode is only a warm-up: where its script goes wrong, the riddles begin.</summary>
+    protected override void BreakScript(string rule) => Exit();
 
     private void ClosePanel(string name) => After(PanelCloseDelay, () =>
     {

@@ -1,4 +1,4 @@
-namespace Riddlebox.Modes.Letters;
+namespace Riddlebox.Modes.Common;
 
 /// <summary>What a build's hints are.</summary>
 public enum HintPattern

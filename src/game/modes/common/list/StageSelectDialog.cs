@@ -1,7 +1,7 @@
-namespace Riddlebox.Modes.PictureRiddles;
+namespace Riddlebox.Modes.Common;
 
-/// <summary>The stages of the group that was picked on the list.</summary>
-public sealed class StageSelectDialog : DialogBase
+/// <summary>The stages of the group that was picked on the list. A pick is played in the list's mode.</summary>
+public sealed class StageSelectDialog(Mode mode) : DialogBase
 {
     private StageRows Rows => Node["ScrollView"].Get<StageRows>();
 
@@ -30,12 +30,12 @@ public sealed class StageSelectDialog : DialogBase
         {
             Hide();
             Game.Select(stage, 0);
-            EtokiMode.Instance.EnterPlay(PlayEntry.Pick, pause: UIManager.BackdropFadeTime + LayerManager.LeadIn);
+            mode.EnterPlay(PlayEntry.Pick, pause: UIManager.BackdropFadeTime + LayerManager.LeadIn);
         }
         else if (Game.isDebugMode)
         {
             Game.GetLevelSaveData(stage).status = StageStatus.Open;
-            Layers.SetLayer(EtokiMode.Instance.List);
+            Layers.SetLayer(mode.List);
         }
     }
 }

@@ -1,0 +1,9 @@
+namespace Riddlebox.Modes.Story;
+
+/// <summary>The list of chats, by the stages' records; or, with a group count, the list of groups.</summary>
+public sealed class LineStageSelectLayer() : ListScreenBase(LineMode.Instance)
+{
+    protected override bool OpensFirstStage => true;
+
+    protected override bool OpensAtTop => true;
+}

@@ -1,0 +1,14 @@
+namespace Riddlebox.Modes.Story;
+
+/// <summary>The title screen. Its start plays the stage of the resume point, from the first row of its chat.</summary>
+public sealed class LineTopLayer() : TopScreenBase(LineMode.Instance)
+{
+    protected override void StartPlay()
+    {
+        Game.CurrentSection = 0;
+        if (Game.addMode == AddMode.None)
+        {
+            Mode.EnterPlay(PlayEntry.Start);
+        }
+    }
+}

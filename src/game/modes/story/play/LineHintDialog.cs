@@ -1,0 +1,13 @@
+namespace Riddlebox.Modes.Story;
+
+/// <summary>The hint of the chat row that the player is on. Its flag is the one that the row names.</summary>
+public sealed class LineHintDialog : ReviewHintDialog
+{
+    /// <summary>A row that names no flag of its stage, or one beyond its rows, keeps its hint in its own.</summary>
+    protected override int FlagIndex =>
+        Game.Section.EventID >= 0 && Game.Section.EventID < Game.Stage.Section.Count
+            ? Game.Section.EventID
+            : Game.CurrentSection;
+
+    protected override bool OffersVideo => Status.HintReview == 1;
+}

@@ -1,0 +1,3 @@
+namespace Riddlebox.Modes.Story;
+
+public sealed class LineMissLayer() : MissScreenBase(LineMode.Instance);
