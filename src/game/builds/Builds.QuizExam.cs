@@ -5,7 +5,7 @@ namespace Riddlebox;
 
 public static partial class Builds
 {
-    /// <summary>The analytics id of the first question: a miss there brings up Wren, thinking it over, until a tap.</summary>
+    /// <summary>The analytics id of the first question, a miss at which brings up Wren, thinking, until a tap.</summary>
     private const int FirstQuestionId = 101;
 
     public static Build QuizExam => new("quiz-exam", "The quiz as an exam: start at the top rank, and keep it.")
