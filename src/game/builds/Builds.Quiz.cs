@@ -39,7 +39,7 @@ public static partial class Builds
 
     private static IEnumerable<Node> QuizDialogs() =>
     [
-        GeneralDialogs.Question(), GeneralDialogs.Restart(),
+        GeneralDialogs.Question(), GeneralDialogs.Restart("Set in progress"),
         GeneralDialogs.Tutorial(
             "Read the question as it is typed out.",
             "Then pick one of the choices. Only your first answer counts towards the score.",
