@@ -15,27 +15,31 @@ public static partial class Builds
     /// <summary>Seconds per letter: a little ahead of a quick reader.</summary>
     private static float QuizSpeed => 0.016f;
 
-    private static IEnumerable<Node> QuizScreens() =>
+    private static IEnumerable<Node> QuizScreens() => QuizScreensWith(
+        "Forty questions to test your wits.",
+        miss: new QuizMissLayer().In(VerdictLayouts.Miss()),
+        retry: new QuizRetryLayer().In(VerdictLayouts.Retry(hasGauge: false)),
+        score: new QuizScoreLayer { UseScore = true, UseParticle = true }.In(QuizLayouts.Points()));
+
+    /// <summary>The screens that the quiz builds share, with those in which they differ.</summary>
+    private static IEnumerable<Node> QuizScreensWith(string tagline, Node miss, Node retry, Node score) =>
     [
-        new QuizTopLayer().In(MenuLayouts.Top(
-            "Forty questions to test your wits.",
-            moreButtons: IconButton("btn_share", Icons.Share))),
+        new QuizTopLayer().In(MenuLayouts.Top(tagline, moreButtons: IconButton("btn_share", Icons.Share))),
         new QuizStageSelectLayer { UseRestartDialog = true, StartContinue = true }.In(QuizLayouts.List()),
         new QuizPlayLayer
         {
             novelSpeed = QuizSpeed, useTutorial = true, HeaderText = "Q{2} OF {3}", StageNoun = "SET",
-        }
-            .In(TypedQuizLayout.Page()),
+        }.In(TypedQuizLayout.Page()),
         new QuizClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
-        new QuizMissLayer().In(VerdictLayouts.Miss()),
-        new QuizRetryLayer().In(VerdictLayouts.Retry(hasGauge: false)),
+        miss,
+        retry,
         new QuizNextLayer { UseIllust = false, IsScoreLayer = true, TitleText = "Set {0}" }.In(QuizLayouts.Answer()),
-        new QuizScoreLayer { UseScore = true, UseParticle = true }.In(QuizLayouts.Points()),
+        score,
     ];
 
     private static IEnumerable<Node> QuizDialogs() =>
     [
-        GeneralDialogs.Question(), GeneralDialogs.Restart(),
+        GeneralDialogs.Question(), GeneralDialogs.Restart("Set in progress"),
         GeneralDialogs.Tutorial(
             "Read the question as it is typed out.",
             "Then pick one of the choices. Only your first answer counts towards the score.",

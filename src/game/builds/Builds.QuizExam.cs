@@ -5,8 +5,8 @@ namespace Riddlebox;
 
 public static partial class Builds
 {
-    /// <summary>The exam's first question, whose miss brings a word of advice.</summary>
-    private const int ExamAdviceSection = 101;
+    /// <summary>The analytics id of the first question, a miss at which brings up Wren, thinking, until a tap.</summary>
+    private const int FirstQuestionId = 101;
 
     public static Build QuizExam => new("quiz-exam", "The quiz as an exam: start at the top rank, and keep it.")
     {
@@ -28,26 +28,15 @@ public static partial class Builds
         Backdrop = (Color.Hex(0x3a2f5e), Color.Hex(0x1b1733)),
     };
 
-    private static IEnumerable<Node> QuizExamScreens() =>
-    [
-        new QuizTopLayer().In(MenuLayouts.Top(
-            "Forty questions. Every miss costs you.",
-            moreButtons: IconButton("btn_share", Icons.Share))),
-        new QuizStageSelectLayer { UseRestartDialog = true, StartContinue = true }.In(QuizLayouts.List()),
-        new QuizPlayLayer
-        {
-            novelSpeed = QuizSpeed, useTutorial = true, HeaderText = "Q{2} OF {3}", StageNoun = "SET",
-        }.In(TypedQuizLayout.Page()),
-        new QuizClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
-        new DateOMissLayer { Splits = [new(ExamAdviceSection, "ui/wren-thinking")] }.In(VerdictLayouts.Miss()),
-        new DateORetryLayer().In(VerdictLayouts.Retry()),
-        new QuizNextLayer { UseIllust = false, IsScoreLayer = true, TitleText = "Set {0}" }.In(QuizLayouts.Answer()),
-        new QuizScoreLayer { UseParticle = true }.In(QuizLayouts.Stars()),
-    ];
+    private static IEnumerable<Node> QuizExamScreens() => QuizScreensWith(
+        "Forty questions. Every miss costs you.",
+        miss: new DateOMissLayer { Splits = [new(FirstQuestionId, "ui/wren-thinking")] }.In(VerdictLayouts.Miss()),
+        retry: new DateORetryLayer().In(VerdictLayouts.Retry()),
+        score: new QuizScoreLayer { UseParticle = true }.In(QuizLayouts.Stars()));
 
     private static IEnumerable<Node> QuizExamDialogs() =>
     [
-        GeneralDialogs.Question(), GeneralDialogs.Restart(), GeneralDialogs.Class(),
+        GeneralDialogs.Question(), GeneralDialogs.Restart("Set in progress"), GeneralDialogs.Class(),
         GeneralDialogs.Tutorial(
             "Read the question as it is typed out, then pick one of the choices.",
             "You start at the top rank. A miss in an unfinished set costs a point.",

@@ -50,10 +50,19 @@ internal static partial class ContentLint
             {
                 yield return $"{node.GetPath()}: \"{name}\" is a file name. Add its key to {nameof(ResourceKey)}.All.";
             }
-            else if (!row.Folders.Any(folder => resources.HasPicture(folder + FileExtension().Replace(name, ""))))
+            else if (row.InEveryFolder)
+            {
+                foreach (var folder in row.Folders.Where(folder => !Has(folder)))
+                {
+                    yield return $"{node.GetPath()}: \"{name}\" is not in {folder}.";
+                }
+            }
+            else if (!row.Folders.Any(Has))
             {
                 yield return $"{node.GetPath()}: \"{name}\" is not in {string.Join(" or ", row.Folders)}.";
             }
+
+            bool Has(string folder) => resources.HasPicture(folder + FileExtension().Replace(name, ""));
         }
     }
 

@@ -20,6 +20,8 @@ public sealed class ContentTests
     [Theory]
     [InlineData(""" "answer_image": "nowhere.png" """, "is not in illust/answer/")]
     [InlineData(""" "evidence": "lighthouse.png" """, "Add its key")]
+    [InlineData(""" "correct_img_num": 1, "answer_image": "rainy-alibi-1.png" """, "is not in illust/result/")]
+    [InlineData(""" "correct_img_num": 1, "answer_image": "rainy-alibi.png" """, "is not in illust/answer/")]
     [InlineData(""" "answer_x": 660, "answer_w": 100 """, "does not lie inside")]
     [InlineData(""" "correct": "OO", "w1": "O", "w2": "X", "question_image": "" """, "cannot be spelled")]
     [InlineData(""" "trigger": 1, "correct_id": 1, "quiz_choice": [{ "choice_id": 2 }, { "choice_id": 1 }] """, "is not on the button")]

@@ -24,13 +24,26 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("question_image", "illust/stage/") { When = record => record.ContainsKey("w1") },
         new("question_image", "illust/question_image/"),
         new("hint", "illust/hint/") { MayBeText = true },
+        new("answer_image", "illust/result/", "illust/answer/")
+        {
+            When = record => record.ContainsKey("correct_img_num"), InEveryFolder = true,
+        },
         new("answer_image", "illust/answer/"),
+        new("item_img1", "illust/result/"),
+        new("item_img2", "illust/result/"),
+        new("bad_image", "illust/answer/"),
         new("answer_1st", "illust/comic/") { MayBeText = true },
         new("result_image", "illust/result/"),
     ];
 
     /// <summary>The row holds only for the records that this accepts.</summary>
     public Func<JsonObject, bool> When { get; init; } = _ => true;
+
+    /// <summary>
+    /// Every folder must have the picture, and not only one of them: the two-choice quiz reveals its answer from one
+    /// and explains it from the other.
+    /// </summary>
+    public bool InEveryFolder { get; init; }
 
     /// <summary>A value without a file extension is a text for the player, not a name.</summary>
     public bool MayBeText { get; init; }

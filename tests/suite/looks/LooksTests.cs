@@ -30,6 +30,7 @@ public sealed class LooksTests
     [Theory]
     [InlineData("picture")]
     [InlineData("novel")]
+    [InlineData("quiz")]
     public void Long_Japanese_texts_are_played_to_the_end_and_can_be_read(string build)
     {
         var setup = new Setup { EditDocument = document => document["data"] = JapaneseStages(build) };

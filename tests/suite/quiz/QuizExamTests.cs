@@ -13,7 +13,7 @@ public sealed class QuizExamTests
         var rank = game.Get<EtokiManager>();
         Assert.Equal("Professor", rank.NowClass);
 
-        // The first miss of the exam brings a word of advice, which a tap takes away.
+        // A miss at the first question brings up a picture, which a tap takes away.
         game.PickSet(0).Choose(right: false).WaitFor<DateOMissLayer>();
         Assert.True(game.Shows("Split"));
         game.Tap("Split").Tap("DateOMissLayer/btn_next").WaitFor<DateORetryLayer>().Tap("btn_retry").SolveQuestion();

@@ -51,10 +51,11 @@ public static class GeneralDialogs
         Words("title", "Investigate!", 68, Theme.Text, bold: true).Sized(Theme.DialogContentWidth, 100).FromTop(140),
         Note("text", "Keep your eyes peeled.", Theme.Pencil).FromTop(222)));
 
-    public static Node Restart() => new RestartDialog().In(Dialog(
+    /// <param name="title">Names what is in progress.</param>
+    public static Node Restart(string title = "Case in progress") => new RestartDialog().In(Dialog(
         Icons.Folder,
         height: 560,
-        DialogTitle("Case in progress"),
+        DialogTitle(title),
         DialogText("text", "Pick up where you left off?", top: 160, height: 90),
         DialogFooter(PrimaryButton("btn_continue", "Continue"), row: 1),
         DialogFooter(PaperButton("btn_redo", "Start again")),

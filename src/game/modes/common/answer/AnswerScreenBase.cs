@@ -4,12 +4,17 @@ namespace Riddlebox.Modes.Common;
 public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
 {
     private bool _isLastSection;
+    private bool _movedResumePoint;
+    private bool _checkRewardLock;
 
     /// <summary>A finished stage leads to the score screen.</summary>
     public bool IsScoreLayer { get; init; }
 
     /// <summary>A finished stage that does not lead there leads to the result screen.</summary>
     public bool IsResultLayer { get; init; }
+
+    /// <summary>Some stages stay locked when the stage before them is finished, until a video opens them.</summary>
+    public bool UseRewardLock { get; init; }
 
     /// <summary>
     /// The attribution check looks at the section that comes next, or at the first of a stage just finished, and not
@@ -29,7 +34,9 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
     {
         base.Initialize();
         ShareText = Game.ShareText;
+        _movedResumePoint = false;
         _isLastSection = SetSaveData();
+        _checkRewardLock = UseRewardLock && RewardedStageLock.Apply(_movedResumePoint);
     }
 
     protected override void SetAnswerData()
@@ -61,7 +68,7 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
             AttributionEvent.CheckTenjin(Game.Section);
         }
 
-        var isStageFinished = ProgressStep.Record();
+        var isStageFinished = ProgressStep.Record(out _movedResumePoint);
         if (ChecksAttributionAfterAdvance)
         {
             AttributionEvent.CheckTenjin(stage.Section[Game.CurrentSection]);
@@ -70,7 +77,21 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
         return isStageFinished;
     }
 
+    /// <summary>A locked stage is offered first; with or without it, play goes on as it would.</summary>
     protected override void OnPointerClickBtnNext()
+    {
+        if (_checkRewardLock)
+        {
+            (Game.IsNext, Game.IsRetry) = (true, false);
+            RewardedStageLock.Offer(opened: GoOn, refused: () => Layers.ChangeLayer(ChosenList));
+        }
+        else
+        {
+            GoOn();
+        }
+    }
+
+    private void GoOn()
     {
         if (_isLastSection && (LeadsToScore || IsResultLayer))
         {

@@ -7,14 +7,19 @@ public static class ProgressStep
 
     /// <summary>The usual step: notes the section, selects the next one, and stores the resume point.</summary>
     /// <returns>Whether that finished the stage.</returns>
-    public static bool Record()
+    public static bool Record() => Record(out _);
+
+    /// <param name="movedResumePoint">Whether the finish of a stage moved the resume point on to the next.</param>
+    /// <returns>Whether that finished the stage.</returns>
+    public static bool Record(out bool movedResumePoint)
     {
         var isStageFinished = !NoteSolvedAndAdvance();
+        movedResumePoint = false;
         if (isStageFinished)
         {
             Log.Info("=== STAGE CLEAR===");
             Game.CurrentSection = 0;
-            Game.LevelCompleted(Game.SelectStageNumber);
+            movedResumePoint = Game.LevelCompleted(Game.SelectStageNumber);
         }
 
         Game.SaveResumePoint();
