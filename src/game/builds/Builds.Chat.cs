@@ -11,7 +11,7 @@ public static partial class Builds
         [
             new LineTopLayer { FadeTime = 0.75f }.In(MenuLayouts.Top("Somebody in this chat is fibbing.")),
             new LineStageSelectLayer().In(LineLayouts.List()),
-            new LinePlayLayer { UseConfirmPopup = true }.In(LineLayouts.Play()),
+            new LinePlayLayer { UseConfirmPopup = true, Titles = ChatTitles }.In(LineLayouts.Play()),
             new LineClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
             new LineMissLayer().In(VerdictLayouts.Miss()),
             new LineRetryLayer().In(VerdictLayouts.Retry(hasGauge: false)),
@@ -29,5 +29,18 @@ public static partial class Builds
                 "Tap a face to see who is who, and a photo to look closer.")),
         ],
         Backdrop = (Color.Hex(0x1f4a4f), Color.Hex(0x14223c)),
+    };
+
+    /// <summary>The top's slow fade takes a part of the picture's time, so it stays a little longer than a card.</summary>
+    private const float ChatFrontispieceSeconds = 3.5f;
+
+    /// <summary>Each chat opens with its case's card, and the first with a picture of the group before it.</summary>
+    private static TitleOptions ChatTitles => new()
+    {
+        IsTitle = true,
+        FrontispieceNum = [1],
+        FrontispieceCard = () =>
+            new FrontispieceLayer("illust/frontispiece/group-chat") { StaySeconds = ChatFrontispieceSeconds }
+                .In(CardLayouts.Frontispiece()),
     };
 }

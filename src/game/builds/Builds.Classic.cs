@@ -45,7 +45,7 @@ public static partial class Builds
             HidesHeader = true,
             Finished = () => LayerManager.Instance.ChangeLayer(nameof(PlayLayer)),
         }.In(ClassicLayouts.Comic()),
-        new PlayLayer { Options = ClassicPlay }.In(PlayLayouts.Riddle(PlayLayouts.Dots(step: 140))
+        new PlayLayer { Titles = ClassicTitles }.In(PlayLayouts.Riddle(PlayLayouts.Dots(step: 140))
             .WithZoom().Holding(PlayLayouts.Titles()).Holding(ClassicLayouts.FirstSteps())),
         new ClearLayer { HidesHeader = true, useParticle = true }.In(VerdictLayouts.Clear()),
         new MissLayer { HidesHeader = true, Advertisement = BottomAdvertisement.RECTANGLE }.In(
@@ -60,7 +60,7 @@ public static partial class Builds
         new ScoreLayer { HidesHeader = true, UseParticle = true }.In(VerdictLayouts.Score()),
     ];
 
-    private static RiddleOptions ClassicPlay => new()
+    private static TitleOptions ClassicTitles => new()
     {
         IsTitle = true,
         TitleCard = () => new PlayTitleLayer { IsStartImage = true }.In(CardLayouts.Title()),

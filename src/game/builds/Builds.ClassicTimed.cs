@@ -34,7 +34,8 @@ public static partial class Builds
             .In(ClassicLayouts.Grid().Holding(MenuLayouts.Toolbar(help: Icons.Question))),
         new PlayLayer
         {
-            Options = new() { IsEffect = true, IsMojiire = true, AnswerPattern = AnswerPattern.TapAnserButton },
+            Options = new() { IsMojiire = true, AnswerPattern = AnswerPattern.TapAnserButton },
+            Titles = new() { IsEffect = true },
         }.In(PlayLayouts.Riddle(PlayLayouts.Dots(step: 140))
             .WithPlayTimer(SecondsPerRiddle).Holding(PlayLayouts.Toolbar())),
         new ClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),

@@ -8,7 +8,7 @@ public static partial class Builds
     {
         AddMode = AddMode.TextStory,
         Top = () => new EtokiTopLayer().In(MenuLayouts.Top("Read between the lines.")),
-        Play = () => new EtokiPlayLayer { Options = new RiddleOptions { IsEffect = true } }.In(EtokiLayouts.Play()),
+        Play = () => new EtokiPlayLayer { Titles = new() { IsEffect = true } }.In(EtokiLayouts.Play()),
 
         // A finished stage leads straight to the next stories: a result screen would give away one's solution.
         Answers = () => [new EtokiNextLayer().In(VerdictLayouts.Answer())],

@@ -7,7 +7,7 @@ namespace Riddlebox;
 /// </summary>
 public sealed record PictureGame
 {
-    public static RiddleOptions Titled => new() { IsTitle = true, TitleCard = EtokiLayouts.TitleCard };
+    public static TitleOptions Titled => new() { IsTitle = true, TitleCard = EtokiLayouts.TitleCard };
 
     /// <summary>For <see cref="Answers"/>: a stage ends with its solution, from which an episode can follow.</summary>
     public static Func<IEnumerable<Node>> AnswersWithSolution => () =>
@@ -24,7 +24,7 @@ public sealed record PictureGame
     public Func<Node> List { get; init; } = () =>
         new EtokiStageSelectLayer { StartContinue = true }.In(EtokiLayouts.List());
 
-    public Func<Node> Play { get; init; } = () => new EtokiPlayLayer { Options = Titled }.In(EtokiLayouts.Play());
+    public Func<Node> Play { get; init; } = () => new EtokiPlayLayer { Titles = Titled }.In(EtokiLayouts.Play());
 
     /// <summary>The answer screen, and the screen that it leads to after a stage.</summary>
     public Func<IEnumerable<Node>> Answers { get; init; } = () =>

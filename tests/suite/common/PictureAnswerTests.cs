@@ -10,7 +10,11 @@ public sealed class PictureAnswerTests
     {
         var riddles = new RiddleGame
         {
-            Play = () => new() { Options = new() { IsMojiire = true, IsEffect = true, IsTitle = true } },
+            Play = () => new()
+            {
+                Options = new() { IsMojiire = true },
+                Titles = new() { IsEffect = true, IsTitle = true },
+            },
             PlayLayout = page =>
             {
                 page["Mojiire"].Destroy();

@@ -17,7 +17,7 @@ public sealed class QuestionStartTests
     [InlineData(true, true, 1, "FrontispieceLayer PlayTitleLayer StartDialog")]
     public void Every_run_of_cards_ends_in_play(bool isTitle, bool hasNotice, int frontispieceStage, string expected)
     {
-        using var game = RiddleGame.With(new()
+        using var game = RiddleGame.Titled(new()
         {
             IsTitle = isTitle,
             TitleCard = () => new PlayTitleLayer { IsStartImage = hasNotice }.In(CardLayouts.Title()),
@@ -42,7 +42,8 @@ public sealed class QuestionStartTests
     public void The_title_comes_with_a_stage_and_not_with_a_later_section_or_another_try()
     {
         var titles = 0;
-        using var game = RiddleGame.With(new() { IsTitle = true, IsMojiire = true, TitleCard = CountedCard }).StartAt();
+        using var game = RiddleGame.Titled(new() { IsTitle = true, TitleCard = CountedCard }, new() { IsMojiire = true })
+            .StartAt();
 
         game.ReadQuestion().MissToRetryScreen().Tap("btn_retry").SolveSection().SolveSection().ReadQuestion();
         Assert.Equal(1, titles);
@@ -64,7 +65,7 @@ public sealed class QuestionStartTests
     [Fact]
     public void The_title_effect_keeps_taps_away_until_the_picture_is_in_focus()
     {
-        using var game = RiddleGame.With(new() { IsEffect = true }).StartAt().WaitFor<TitleEffect>();
+        using var game = RiddleGame.Titled(new() { IsEffect = true }).StartAt().WaitFor<TitleEffect>();
         Assert.False(game.CanTap("StageImage") || game.CanTap("btn_hint"));
 
         var picture = game.ReadQuestion()["StageImage"];

@@ -40,6 +40,9 @@ internal sealed record RiddleGame
 
     public static RiddleGame With(RiddleOptions options) => new() { Play = () => new() { Options = options } };
 
+    public static RiddleGame Titled(TitleOptions titles, RiddleOptions? options = null) =>
+        new() { Play = () => new() { Titles = titles, Options = options ?? new() } };
+
     /// <summary>Starts the game and leaves it on its top screen.</summary>
     public Player Start()
     {

@@ -17,7 +17,7 @@ public sealed class NovelPageTests
     {
         var page = new NovelEtokiLayer
         {
-            Options = new()
+            Titles = new()
             {
                 FrontispieceNum = [3],
                 FrontispieceCard = () => new FrontispieceLayer("ui/series-2").In(CardLayouts.Frontispiece()),

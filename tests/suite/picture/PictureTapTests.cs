@@ -115,7 +115,7 @@ public sealed class PictureTapTests
     [Fact]
     public void After_the_title_effect_every_question_finds_the_picture_at_its_own_size()
     {
-        using var game = PictureRig.Playing(() => new() { Options = new() { IsEffect = true } }).Launch().Begin();
+        using var game = PictureRig.Playing(() => new() { Titles = new() { IsEffect = true } }).Launch().Begin();
         Assert.Equal(2, game["StageImage"].Scale.X);
 
         Assert.Equal(1, game.Tap("QuestionDialog/btn_close")["StageImage"].Scale.X);
@@ -132,7 +132,7 @@ public sealed class PictureTapTests
             FrontispieceNum = [1],
             FrontispieceCard = () => new FrontispieceLayer("illust/frontispiece/town").In(CardLayouts.Frontispiece()),
         };
-        using var game = PictureRig.Playing(() => new() { Options = options }).Launch();
+        using var game = PictureRig.Playing(() => new() { Titles = options }).Launch();
 
         // The last case's score screen leaves this set.
         game.Game.IsNext = true;
@@ -150,7 +150,7 @@ public sealed class PictureTapTests
         {
             TitleCard = () => new EtokiPlayTitleLayer { IsStartImage = true }.In(CardLayouts.Title()),
         };
-        using var game = PictureRig.Playing(() => new() { Options = options }).Launch().Begin();
+        using var game = PictureRig.Playing(() => new() { Titles = options }).Launch().Begin();
 
         game.WaitFor<StartDialog>().Tap("QuestionDialog/btn_close").Solve().WaitFor<EtokiClearLayer>();
     }

@@ -10,7 +10,7 @@ internal static class LineGame
     public static Player Open(params string[] rows) => Open(Builds.Chat, rows);
 
     public static Player Open(Build build, params string[] rows) =>
-        Start(build, status: null, rows).Tap("btn_start").WaitFor<LinePlayLayer>();
+        Start(build, status: null, rows).Tap("btn_start").WaitFor<LinePlayLayer>().PastCards();
 
     /// <param name="status">What the two status records set, as JSON members.</param>
     public static Player Start(Build build, string? status, params string[] rows)

@@ -15,7 +15,7 @@ internal static class LineMoves
         /// <summary>Reads on, a row at each tap, until the screen or node at the path shows.</summary>
         public Player ReadOnTo(string path, int mostTaps = 40)
         {
-            for (var taps = 0; !game.Shows(path); taps++)
+            for (var taps = 0; !game.PastCards().Shows(path); taps++)
             {
                 if (taps == mostTaps)
                 {
@@ -27,6 +27,9 @@ internal static class LineMoves
 
             return game;
         }
+
+        /// <summary>Waits while the cards that open a chat go by on their own.</summary>
+        public Player PastCards() => game.WaitUntil(() => !game.Shows<IntroCard>(), "the chat's cards to go");
 
         /// <summary>Picks a choice, and says yes when asked whether it is the answer.</summary>
         public Player Answer(int choice) => game.Tap($"choice_{choice}").Tap("popup_confirm/btn_yes").Wait(ReadingTime);

@@ -146,7 +146,7 @@ public sealed class LinePlayTests
         string first, string rule)
     {
         using var game = Start(Builds.Chat, status: null, first, Talking("The last"));
-        game.Expect(rule).Tap("btn_start").Wait(3);
+        game.Expect(rule).Tap("btn_start").Wait(3).PastCards();
         for (var taps = 0; taps < 2 && game.CanTap("btn_progress"); taps++)
         {
             game.TapNow("btn_progress").Wait(1);

@@ -16,10 +16,10 @@ public sealed class MojiManager : SceneSingleton<MojiManager>
     /// <summary>The hint button shows how many free hints are left.</summary>
     public bool useBadge { get; init; } = true;
 
-    /// <inheritdoc cref="RiddleOptions.IsEffect"/>
+    /// <inheritdoc cref="TitleOptions.IsEffect"/>
     public bool useEffect { get; init; }
 
-    /// <inheritdoc cref="RiddleOptions.IsTitle"/>
+    /// <inheritdoc cref="TitleOptions.IsTitle"/>
     public bool useTitle { get; init; }
 
     /// <summary>Each riddle starts with the question dialog.</summary>

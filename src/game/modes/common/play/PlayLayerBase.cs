@@ -5,9 +5,5 @@ public abstract class PlayLayerBase(Mode mode) : RiddleScreenBase(mode)
 {
     public IReadOnlyList<SplitOverlay> Splits { get; init; } = [];
 
-    protected override void EnterSection()
-    {
-        SplitOverlay.CheckSplit(this, Splits, Game.Section.AnalyticsID);
-        AnalyticsManager.Instance.CheckPlaied(Game.Section.AnalyticsID, AnalyticsType.Play);
-    }
+    protected override void EnterSection() => SectionReport.Send(this, Splits, AnalyticsType.Play);
 }

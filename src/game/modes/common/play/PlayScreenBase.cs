@@ -16,6 +16,9 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
     /// <summary>Stands before the stage's number under its title.</summary>
     public string StageNoun { get; init; } = "CASE";
 
+    /// <summary>How the stage's title comes before its first question.</summary>
+    public virtual TitleOptions Titles { get; init; } = new();
+
     /// <summary>The play timer, if the layout has one.</summary>
     public Timer? GameTimer => Node.GetOrNone<Timer>();
 
@@ -29,6 +32,12 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
     protected bool IsAsking { get; set; }
 
     protected virtual string HintDialogName => nameof(HintDialog);
+
+    /// <summary>A layout may leave the title effect out, where the title comes on cards.</summary>
+    protected TitleEffect? Effect => Node.Find("TitleEffect")?.Get<TitleEffect>();
+
+    /// <summary>The picture that the title effect brings into focus; without one the title comes on cards.</summary>
+    protected virtual Image? TitlePicture => null;
 
     public override void Create()
     {
@@ -81,6 +90,20 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
     /// Lays the section out and leads up to its question. Any way in but next and retry counts as a start.
     /// </summary>
     protected abstract void Present(PlayEntry entry);
+
+    /// <summary>Shows the stage's title in the way that the build has chosen. Every way ends in the question.</summary>
+    protected virtual void ShowTitle()
+    {
+        if (Titles.IsEffect && Effect is { } effect && TitlePicture is { } picture)
+        {
+            var isFull = Layers.CameFrom(Mode.Top) || Game.Section.SectionID == 1;
+            effect.Play(this, picture, isFull);
+        }
+        else
+        {
+            TitleCards.Show(this, Titles);
+        }
+    }
 
     /// <summary>Lets the player answer at once, without a dialog to close first.</summary>
     protected void OpenPlay()

@@ -18,9 +18,6 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
     /// <summary>A layout may leave the letter board out, where no section is spelled.</summary>
     protected bool HasLetterBoard => Node.Find("Mojiire") is not null;
 
-    /// <summary>A layout may leave the title effect out, where the title comes on cards.</summary>
-    private TitleEffect? Effect => Node.Find("TitleEffect")?.Get<TitleEffect>();
-
     /// <summary>The answer area is drawn over the picture.</summary>
     protected virtual bool IsDebugMode => Game.isDebugMode;
 
@@ -28,6 +25,8 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
     protected virtual Picture SummaryPicture => Illustrations.Load(Illustrations.StageFolder, Game.Stage.Illust);
 
     protected virtual string SelectionDialogName => nameof(MojiSelectionDialog);
+
+    protected override Image TitlePicture => StagePicture.Image;
 
     public override void Create()
     {
@@ -87,20 +86,6 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
         else
         {
             ShowTitle();
-        }
-    }
-
-    /// <summary>Shows the stage's title in the way that the build has chosen. Every way ends in the question.</summary>
-    protected virtual void ShowTitle()
-    {
-        if (Options.IsEffect && Effect is { } effect)
-        {
-            var isFull = Layers.CameFrom(Mode.Top) || Game.Section.SectionID == 1;
-            effect.Play(this, StagePicture.Image, isFull);
-        }
-        else
-        {
-            TitleCards.Show(this, Options);
         }
     }
 

@@ -5,29 +5,34 @@ namespace Riddlebox.Modes.Common;
 /// </summary>
 public static class TitleCards
 {
-    public static void Show(RiddleScreenBase screen, RiddleOptions options)
+    /// <param name="then">Runs after the last card in place of the question, for a screen whose play is already
+    /// under way beneath the cards.</param>
+    public static void Show<TScreen>(TScreen screen, TitleOptions titles, Action? then = null)
+        where TScreen : LayerBase, IPlayScreen
     {
         var game = GameManager.Instance;
         var number = game.SelectStageNumber + 1;
         var frontispieces = new Queue<int>(
-            options.FrontispieceNum.Index().Where(entry => entry.Item == number).Select(entry => entry.Index));
+            titles.FrontispieceNum.Index().Where(entry => entry.Item == number).Select(entry => entry.Index));
         ShowNext();
 
         void ShowNext()
         {
-            if (options.FrontispieceCard is { } makeCard && frontispieces.TryDequeue(out var picture))
+            if (titles.FrontispieceCard is { } makeCard && frontispieces.TryDequeue(out var picture))
             {
                 var card = screen.AddOverlay(makeCard()).Get<FrontispieceLayer>();
                 card.SetImage(picture);
-                card.Callback = frontispieces.Count > 0 || options.IsTitle ? ShowNext : null;
+                card.Callback = frontispieces.Count > 0 || titles.IsTitle ? ShowNext : then;
             }
-            else if (options.IsTitle)
+            else if (titles.IsTitle)
             {
-                screen.AddOverlay(options.TitleCard()).Get<PlayTitleLayer>().SetText(number, game.Stage.StageName);
+                var card = screen.AddOverlay(titles.TitleCard()).Get<PlayTitleLayer>();
+                card.SetText(number, game.Stage.StageName);
+                card.Callback = then;
             }
             else
             {
-                screen.ShowQuestion();
+                (then ?? screen.ShowQuestion)();
             }
         }
     }

@@ -13,7 +13,7 @@ public sealed class TitleEffect : Component
 
     /// <param name="isFull">Otherwise only the blurred picture shows, for the time that the title takes to
     /// read.</param>
-    public void Play(RiddleScreenBase screen, Image picture, bool isFull)
+    public void Play(PlayScreenBase screen, Image picture, bool isFull)
     {
         var (plate, number) = (Node["Title"], Node["StageText"]);
         Node.IsActive = true;
@@ -37,7 +37,7 @@ public sealed class TitleEffect : Component
         title.Call(() => End(screen, picture, isFull ? MoveTime : 0));
     }
 
-    private void End(RiddleScreenBase screen, Image picture, float focusTime)
+    private void End(PlayScreenBase screen, Image picture, float focusTime)
     {
         picture.Node.ScaleTo(1, focusTime);
         picture.Node.TweenValue(1, 0, focusTime, amount => picture.EffectAmount = amount);

@@ -12,8 +12,7 @@ public abstract class MissLayerBase(Mode mode) : MissScreenBase(mode)
         // An episode is no section of the stage, and has no analytics id.
         if (Game.CurrentSection != GameManager.EpisodeSection)
         {
-            SplitOverlay.CheckSplit(this, Splits, Game.Section.AnalyticsID);
-            AnalyticsManager.Instance.CheckPlaied(Game.Section.AnalyticsID, AnalyticsType.Miss);
+            SectionReport.Send(this, Splits, AnalyticsType.Miss);
         }
     }
 }

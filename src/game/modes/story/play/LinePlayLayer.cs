@@ -14,6 +14,9 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
     /// <summary>The right answer is added at the next show, after it has been paid for.</summary>
     private bool _isAnswer;
 
+    /// <summary>The cards that lie over a chat as it starts. The chat runs beneath them and leads to no question.</summary>
+    public TitleOptions Titles { get; init; } = new();
+
     public static ChatPictures Pictures => new("illust/icon/", "illust/profile/", Illustrations.StageFolder);
 
     private static LineMode Mode => LineMode.Instance;
@@ -131,8 +134,15 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
         var stage = Game.Stage;
         Node["stage_text"].Text = Node["popup_etoki/stage_text"].Text = CaseTitle(stage.StageId, stage.StageName);
         CurrentRow = 0;
+        TitleCards.Show(this, Titles, then: KeepReading);
         Line();
     }
+
+    /// <summary>
+    /// After the cards the chat goes on as it stands, its first row played beneath them. A card that came after the
+    /// show closed the input gate, which opens again as the show would have left it.
+    /// </summary>
+    private void KeepReading() => TakesInput = true;
 
     private void BreakStage()
     {

@@ -6,9 +6,13 @@ public sealed class MojiireLayer() : RiddleScreenBase(MojiManager.Mode)
     public override RiddleOptions Options => base.Options with
     {
         IsMojiire = true,
+        IsShake = Switches.useShake,
+    };
+
+    public override TitleOptions Titles => base.Titles with
+    {
         IsEffect = Switches.useEffect,
         IsTitle = Switches.useTitle,
-        IsShake = Switches.useShake,
     };
 
     private static MojiManager Switches => MojiManager.Instance;

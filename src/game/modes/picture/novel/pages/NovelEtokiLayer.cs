@@ -3,12 +3,17 @@ namespace Riddlebox.Modes.Novel;
 /// <summary>A page that is answered by a tap on its picture, or with letter tiles.</summary>
 public sealed class NovelEtokiLayer() : RiddleScreenBase(NovelMode.Instance)
 {
-    /// <summary>The cards and the answer pattern are the page's own; the switches are the mode's.</summary>
-    public override RiddleOptions Options => base.Options with
+    /// <summary>The cards are the page's own; the switches are the mode's.</summary>
+    public override TitleOptions Titles => base.Titles with
     {
         IsEffect = Switches.useEffect,
         IsTitle = Switches.useTitle,
-        FrontispieceCard = Switches.useFrontispiece ? base.Options.FrontispieceCard : null,
+        FrontispieceCard = Switches.useFrontispiece ? base.Titles.FrontispieceCard : null,
+    };
+
+    /// <summary>The answer pattern is the page's own; the switches are the mode's.</summary>
+    public override RiddleOptions Options => base.Options with
+    {
         IsMojiire = Switches.useMojiireMode,
         IsFadeStageImage = Switches.useFadeStageImage,
         IsShake = Switches.useShake,
