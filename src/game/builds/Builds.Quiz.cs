@@ -9,8 +9,12 @@ public static partial class Builds
     {
         Screens = QuizScreens,
         Dialogs = QuizDialogs,
+        Settings = new() { REMOTE_URL = BundledServer.DocumentUrl("quiz"), SHARE_TEXT = QuizShareText },
         Backdrop = (Color.Hex(0x1f4a5a), Color.Hex(0x142536)),
     };
+
+    /// <summary>What a player passes on, from the top screen's share button and the answer screens'.</summary>
+    private const string QuizShareText = "I'm taking the quiz in Riddlebox. How many can you get right?";
 
     /// <summary>Seconds per letter: a little ahead of a quick reader.</summary>
     private static float QuizSpeed => 0.016f;

@@ -25,6 +25,7 @@ public static partial class Builds
             maxPoint = 16,
             EnableClassPoint = true,
         },
+        Settings = new() { REMOTE_URL = BundledServer.DocumentUrl("quiz-exam"), SHARE_TEXT = QuizShareText },
         Backdrop = (Color.Hex(0x3a2f5e), Color.Hex(0x1b1733)),
     };
 
