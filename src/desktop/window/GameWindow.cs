@@ -13,7 +13,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float SmallestScale = 0.25f;
 
     private readonly SDL_Window* _window;
-    private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    /// <summary>Made when first shown: reading it from the cursor theme need not hold up the first frame.</summary>
+    private SDL_Cursor* _hand;
     private bool _showsHand;
 
     private GameWindow(SDL_Window* window) => _window = window;
@@ -76,6 +77,11 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_showsHand != isWanted)
         {
             _showsHand = isWanted;
+            if (isWanted && _hand is null)
+            {
+                _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+            }
+
             SDL_SetCursor(isWanted ? _hand : SDL_GetDefaultCursor());
         }
     }

@@ -23,7 +23,7 @@ internal static class VideoSystem
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         }
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!ComposeTable.LeftOutOf(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)))
         {
             throw new CannotRunException($"there is no display to open a window on ({SDL_GetError()}).");
         }
