@@ -133,7 +133,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
         (_isAnswer, _isEtoki) = (false, NoRiddle);
         var stage = Game.Stage;
         Node["stage_text"].Text = Node["popup_etoki/stage_text"].Text = CaseTitle(stage.StageId, stage.StageName);
-        CurrentRow = 0;
+        UpdateSectionId(0);
         TitleCards.Show(this, Titles, then: KeepReading);
         Line();
     }
@@ -154,7 +154,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
     private void AnswerTalk()
     {
         _isAnswer = false;
-        CurrentRow++;
+        UpdateSectionId(CurrentRow + 1);
         if (Row is not { } row)
         {
             BreakScript("has no question after it to answer");
