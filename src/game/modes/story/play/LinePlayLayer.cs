@@ -19,7 +19,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
 
     public static ChatPictures Pictures => new("illust/icon/", "illust/profile/", Illustrations.StageFolder);
 
-    private static LineMode Mode => LineMode.Instance;
+    private static Mode Mode => LineManager.Mode;
 
     protected override bool TakesInput { get => Game.isPlaying; set => Game.isPlaying = value; }
 
