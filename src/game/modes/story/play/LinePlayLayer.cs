@@ -69,6 +69,9 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
         if (Scene.Resources.HasPicture(Pictures.ProfilePath(speaker)))
         {
             base.ShowProfile(speaker);
+
+            // A profile is only a look at who is talking: the chat goes on taking input behind it.
+            TakesInput = true;
         }
     }
 
