@@ -45,7 +45,7 @@ public sealed class LinePlayTests
     }
 
     [Fact]
-    public void The_resume_point_rests_on_the_row_reached_also_when_a_chat_played_again_stops_short()
+    public void The_resume_point_rests_on_the_row_reached_and_a_chat_played_again_does_not_take_it_back()
     {
         const string Clear = """ "talk": "Solved", "status": "clear" """;
         using var game = Open(Talking("Hello"), Clear, Talking("More"), Clear, Talking("Last"), Talking("End"));
@@ -56,7 +56,7 @@ public sealed class LinePlayTests
         game.Tap("btn_list").WaitFor<LineStageSelectLayer>().Tap("0/Button").WaitFor<LinePlayLayer>();
         game.ReadOnTo(nameof(LineClearLayer)).Tap("btn_next").WaitFor<LineNextLayer>();
 
-        Assert.Equal((0, 1, StageStatus.Open), (game.Game.LastCompletedStage, game.Game.LastCompletedSection,
+        Assert.Equal((0, 3, StageStatus.Open), (game.Game.LastCompletedStage, game.Game.LastCompletedSection,
             game.Game.GetLevelSaveData(0).status));
     }
 

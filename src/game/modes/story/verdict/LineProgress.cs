@@ -11,11 +11,11 @@ public static class LineProgress
     /// <returns>Whether that finished the stage.</returns>
     public static bool Record()
     {
-        // The start plays the resume stage from its first row, so the row reached is kept as it is, also when a chat
-        // that is played again stops short of where it had come before.
+        // The resume point is the only record of the rows solved, so a chat that is played again from its start does
+        // not take back how far the player had come.
         if (Game.LastCompletedStage == Game.SelectStageNumber)
         {
-            Game.LastCompletedSection = Game.CurrentSection;
+            Game.LastCompletedSection = Math.Max(Game.LastCompletedSection, Game.CurrentSection);
         }
 
         var isStageFinished = Game.CurrentSection + 1 >= Game.Stage.Section.Count;
