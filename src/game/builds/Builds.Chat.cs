@@ -7,6 +7,7 @@ public static partial class Builds
 {
     public static Build Chat => new("chat", "Crack three cases in their group chats, one message at a time.")
     {
+        Managers = () => [new LineManager()],
         Screens = () =>
         [
             new LineTopLayer { FadeTime = 0.75f }.In(MenuLayouts.Top("Somebody in this chat is fibbing.")),

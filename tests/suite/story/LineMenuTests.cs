@@ -131,7 +131,7 @@ public sealed class LineMenuTests
         return row;
     }
 
-    private static Node GroupDialog() => new StageSelectDialog(LineMode.Instance).In(
+    private static Node GroupDialog() => new StageSelectDialog(LineManager.Mode).In(
         Plate("Dialog", Theme.Ink, radius: 40).Sized(Theme.ContentWidth, 760).Blocking().Holding(
             MenuLayouts.StageList(new StageRows(() => MenuLayouts.StageRow(width: 630))).Filling(0, 130, 0, 30),
             CloseButton()));

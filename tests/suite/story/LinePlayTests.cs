@@ -73,6 +73,18 @@ public sealed class LinePlayTests
     }
 
     [Fact]
+    public void A_profile_leaves_the_chat_taking_input_and_its_close_goes_back_to_it()
+    {
+        using var game = Open(""" "chara_id": "10", "talk": "Hello" """, Talking("Next"));
+        game.Wait(1).TapAt(game["bubble/Text/icon"].Centre).Wait(1);
+
+        Assert.True(game.Shows("popup_profile"));
+        Assert.True(game.Game.isPlaying);
+        game.Tap("popup_profile/btn_close").Wait(1).Tap("btn_progress").Wait(1);
+        Assert.Equal(["Hello", "Next"], game.Talk());
+    }
+
+    [Fact]
     public void The_progress_button_does_nothing_while_the_choices_are_open()
     {
         using var game = Open(Question("", 2, 2, 2), Talking("Next"));

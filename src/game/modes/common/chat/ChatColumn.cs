@@ -25,13 +25,19 @@ public sealed class ChatColumn : Component
         View.GlideToEnd();
     }
 
+    /// <summary>Removes the newest bubbles, newest first.</summary>
     public void RemoveNewest(int count)
     {
-        foreach (var bubble in Bubbles.TakeLast(count).ToList())
+        for (var removed = 0; removed < count && Bubbles.Count > 0; removed++)
         {
-            bubble.Destroy();
+            RemoveLine(Bubbles.Count - 1);
         }
+    }
 
+    /// <summary>Removes the bubble at that place, counted from the oldest. The column closes up over it.</summary>
+    public void RemoveLine(int index)
+    {
+        Bubbles[index].Destroy();
         View.VerticalPosition = 0;
     }
 

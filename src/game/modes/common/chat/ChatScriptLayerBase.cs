@@ -102,7 +102,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         Sounds.Click();
         if (!HoldsProgress())
         {
-            CurrentRow++;
+            UpdateSectionId(CurrentRow + 1);
             Line();
         }
     }
@@ -139,7 +139,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         }
         else
         {
-            Judge(row, choice);
+            Answer(row, choice);
         }
     }
 
@@ -149,7 +149,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         Node["popup_confirm"].IsActive = false;
         if (Row is { } row && row.LineChoice.ElementAtOrDefault(_choiceNum - 1) is { } choice)
         {
-            Judge(row, choice);
+            Answer(row, choice);
         }
     }
 
@@ -195,7 +195,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     protected virtual void Next() => Clear();
 
     /// <summary>The row's outcome "end": the wrong branch has been played through, and is taken back.</summary>
-    protected virtual void Miss() => CurrentRow = Rewind();
+    protected virtual void Miss() => UpdateSectionId(Rewind());
 
     /// <summary>The script breaks one of its rules at the current row.</summary>
     /// <param name="rule">What the row does wrong, as a phrase that follows its number.</param>
@@ -204,7 +204,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     /// <summary>Keeps the progress button from playing the next row, and does something else instead.</summary>
     protected virtual bool HoldsProgress() => false;
 
-    /// <summary>Plays the current row: its event and bubble, then its status.</summary>
+    /// <summary>Plays the current row: its event, its bubble, then its status.</summary>
     protected void Line()
     {
         if (Row is not { } row)
@@ -213,12 +213,68 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
             return;
         }
 
-        ShowRow(row);
-        if (row.Event == ChatRow.PageBreakEvent)
+        Line_Trigger(row);
+        Line_Talk(row);
+        Line_Status(row);
+
+        // After a jump this is the row before its target.
+        TakesInput |= Row?.WaitsForPlayer == true;
+    }
+
+    /// <summary>Moves the script to a row, which the caller has made sure exists.</summary>
+    protected void UpdateSectionId(int id) => CurrentRow = id;
+
+    /// <summary>The click sounds either way; the action runs only while the screen takes input.</summary>
+    protected void ClickIfOpen(Action action)
+    {
+        Sounds.Click();
+        if (TakesInput)
+        {
+            action();
+        }
+    }
+
+    /// <summary>The row's event: a picture in the chat, a question's choices, or a page break.</summary>
+    protected void Line_Trigger(Section row)
+    {
+        if (row.IsPictureRow)
+        {
+            Line_Photo(row);
+        }
+        else if (row.Event == ChatRow.QuestionEvent)
+        {
+            Line_Question(row);
+        }
+        else if (row.Event == ChatRow.PageBreakEvent)
         {
             After(ReadingTime, Next);
         }
+    }
 
+    /// <summary>The row's talk bubble. A picture row and a row without a speaker's name have none.</summary>
+    protected void Line_Talk(Section row)
+    {
+        if (row.HasTalkBubble)
+        {
+            AddTalk(row.TalkKind, row.Talk, row.CharaID);
+        }
+    }
+
+    /// <summary>The row's picture bubble.</summary>
+    protected virtual void Line_Photo(Section row) => AddPicture(row, TapActionOf(row));
+
+    /// <summary>Offers the row's first three choices.</summary>
+    protected void Line_Question(Section row)
+    {
+        ChoiceButtons.Show(row.LineChoice.Take(ChoiceButtons.Buttons.Count).Select(choice => choice.Text));
+
+        // A tray without a button could never be closed.
+        Chat.ShowTray(Choices, isShown: ChoiceButtons.Buttons.Any(button => button.IsActive));
+    }
+
+    /// <summary>What the row leads to by itself: an outcome after a moment's reading, or a jump at once.</summary>
+    protected void Line_Status(Section row)
+    {
         Action? outcome = row.Status switch
         {
             ChatRow.ClearStatus => Clear,
@@ -233,37 +289,6 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         else if (row.Status == ChatRow.JumpStatus)
         {
             Jump(row);
-        }
-
-        // After a jump this is the row before its target.
-        TakesInput |= Row?.WaitsForPlayer == true;
-    }
-
-    /// <summary>The click sounds either way; the action runs only while the screen takes input.</summary>
-    protected void ClickIfOpen(Action action)
-    {
-        Sounds.Click();
-        if (TakesInput)
-        {
-            action();
-        }
-    }
-
-    /// <summary>Adds the row's bubble, if it has one, and then offers its choices, if it asks a question.</summary>
-    protected virtual void ShowRow(Section row)
-    {
-        if (row.IsPictureRow)
-        {
-            AddPicture(row, TapActionOf(row));
-        }
-        else if (row.HasTalkBubble)
-        {
-            AddTalk(row.TalkKind, row.Talk, row.CharaID);
-        }
-
-        if (row.Event == ChatRow.QuestionEvent)
-        {
-            ShowChoices(row.LineChoice);
         }
     }
 
@@ -296,14 +321,12 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     /// <returns>False if the target lies outside the script, which is then broken.</returns>
     protected bool JumpTo(LineChoice choice)
     {
-        var row = choice.RowBeforeTarget();
-        if (row < 0 || row + 1 >= Rows.Count)
+        if (!IsInScript(choice))
         {
-            BreakScript($"jumps to row {choice.JunpTalkId}, outside 2 to {Rows.Count}");
             return false;
         }
 
-        CurrentRow = row;
+        UpdateSectionId(choice.RowBeforeTarget());
         return true;
     }
 
@@ -319,6 +342,9 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         (_isMiss, _missCount) = (false, 0);
         return _mistakeId;
     }
+
+    /// <summary>Removes the bubble at that place in the chat, counted from the oldest.</summary>
+    protected void RemoveLine(int index) => Chat.RemoveLine(index);
 
     protected void RemoveAllLine()
     {
@@ -338,34 +364,57 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         }
     }
 
-    private void Judge(Section row, LineChoice choice)
+    /// <summary>The player's reply to a choice that is judged, and the branch it leads to.</summary>
+    private void Answer(Section row, LineChoice choice)
     {
-        var (question, isRight) = (CurrentRow, row.IsRightChoice(_choiceNum));
-        if (!JumpTo(choice))
+        if (!IsInScript(choice))
         {
             return;
         }
 
-        if (!isRight && EntersBranchBeforeReply)
+        if (EntersBranchBeforeReply)
         {
-            EnterWrongBranch(question);
+            CheckChoiceAnswerConfirmation(row);
         }
 
         AddReply(choice);
+        if (!EntersBranchBeforeReply)
+        {
+            CheckChoiceAnswerConfirmation(row);
+        }
+
+        JumpTo(choice);
         HideChoices();
-        if (isRight)
+    }
+
+    /// <summary>
+    /// A right choice leads to the clear after a moment, and the script waits for it. A wrong one opens the branch
+    /// that the player reads through until it is taken back, from the row before the question.
+    /// </summary>
+    private void CheckChoiceAnswerConfirmation(Section row)
+    {
+        if (row.IsRightChoice(_choiceNum))
         {
             After(ReadingTime, Clear);
         }
         else
         {
-            if (!EntersBranchBeforeReply)
-            {
-                EnterWrongBranch(question);
-            }
-
             TakesInput = true;
+            EnterWrongBranch(CurrentRow);
         }
+    }
+
+    /// <returns>False if the choice's target lies outside the script, which is then broken.</returns>
+    private bool IsInScript(LineChoice choice)
+    {
+        var row = choice.RowBeforeTarget();
+        if (row >= 0 && row + 1 < Rows.Count)
+        {
+            return true;
+        }
+
+        BreakScript($"jumps to row {choice.JunpTalkId}, outside 2 to {Rows.Count}");
+        return false;
     }
 
     private void AddTalk(BubbleKind kind, string? talk, string? speaker = null)
@@ -384,14 +433,6 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     {
         Chat.Add(bubble);
         _missCount += _isMiss ? 1 : 0;
-    }
-
-    private void ShowChoices(IReadOnlyList<LineChoice> choices)
-    {
-        ChoiceButtons.Show(choices.Select(choice => choice.Text));
-
-        // A tray without a button could never be closed.
-        Chat.ShowTray(Choices, isShown: ChoiceButtons.Buttons.Any(button => button.IsActive));
     }
 
     private void SetIcon(Node icon, string? speaker) =>

@@ -1,7 +1,7 @@
 namespace Riddlebox.Modes.Story;
 
 /// <summary>The title screen. Its start plays the stage of the resume point, from the first row of its chat.</summary>
-public sealed class LineTopLayer() : TopScreenBase(LineMode.Instance)
+public sealed class LineTopLayer() : TopScreenBase(LineManager.Mode)
 {
     protected override void StartPlay()
     {

@@ -50,9 +50,8 @@ public sealed partial class LinePlayLayer
             return;
         }
 
-        var point = Scene.Input.Position;
-        RiddlePicture.Mark(point);
-        CheckEtokiAnswerConfirmation(row, RiddlePicture.PixelAt(point));
+        RiddlePicture.Mark(GetAnswerImagePosition());
+        CheckEtokiAnswerConfirmation(row, GetStageImagePosition());
     }
 
     public void OnPointerClickQuestion() => ClickIfOpen(ShowQuestion);
@@ -68,9 +67,10 @@ public sealed partial class LinePlayLayer
         return true;
     }
 
-    protected override void ShowRow(Section row)
+    /// <summary>A riddle's picture holds the script from the moment it is in the chat.</summary>
+    protected override void Line_Photo(Section row)
     {
-        base.ShowRow(row);
+        base.Line_Photo(row);
         if (row.Event == ChatRow.RiddleEvent)
         {
             _isEtoki = CurrentRow;
@@ -89,6 +89,12 @@ public sealed partial class LinePlayLayer
         SetPointerClick("popup_etoki/btn_question", OnPointerClickQuestion);
         Riddle["btn_hint"].Get<HintBadge>().IsWanted = UseBadge;
     }
+
+    /// <summary>Where the pointer is on the screen, for the marker.</summary>
+    private Vector2 GetAnswerImagePosition() => Scene.Input.Position;
+
+    /// <summary>Where the pointer is in the riddle picture's pixels, counted from its top.</summary>
+    private Vector2 GetStageImagePosition() => RiddlePicture.PixelAt(GetAnswerImagePosition());
 
     private void ShowEtoki()
     {

@@ -19,7 +19,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
 
     public static ChatPictures Pictures => new("illust/icon/", "illust/profile/", Illustrations.StageFolder);
 
-    private static LineMode Mode => LineMode.Instance;
+    private static Mode Mode => LineManager.Mode;
 
     protected override bool TakesInput { get => Game.isPlaying; set => Game.isPlaying = value; }
 
@@ -69,6 +69,9 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
         if (Scene.Resources.HasPicture(Pictures.ProfilePath(speaker)))
         {
             base.ShowProfile(speaker);
+
+            // A profile is only a look at who is talking: the chat goes on taking input behind it.
+            TakesInput = true;
         }
     }
 
@@ -133,7 +136,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
         (_isAnswer, _isEtoki) = (false, NoRiddle);
         var stage = Game.Stage;
         Node["stage_text"].Text = Node["popup_etoki/stage_text"].Text = CaseTitle(stage.StageId, stage.StageName);
-        CurrentRow = 0;
+        UpdateSectionId(0);
         TitleCards.Show(this, Titles, then: KeepReading);
         Line();
     }
@@ -154,7 +157,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
     private void AnswerTalk()
     {
         _isAnswer = false;
-        CurrentRow++;
+        UpdateSectionId(CurrentRow + 1);
         if (Row is not { } row)
         {
             BreakScript("has no question after it to answer");

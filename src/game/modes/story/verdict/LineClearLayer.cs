@@ -1,6 +1,6 @@
 namespace Riddlebox.Modes.Story;
 
-public sealed class LineClearLayer() : ClearScreenBase(LineMode.Instance)
+public sealed class LineClearLayer() : ClearScreenBase(LineManager.Mode)
 {
     public override void Initialize()
     {

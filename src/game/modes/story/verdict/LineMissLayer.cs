@@ -1,3 +1,3 @@
 namespace Riddlebox.Modes.Story;
 
-public sealed class LineMissLayer() : MissScreenBase(LineMode.Instance);
+public sealed class LineMissLayer() : MissScreenBase(LineManager.Mode);

@@ -4,7 +4,7 @@ namespace Riddlebox.Modes.Story;
 /// The answer screen: what the row reached explains, if anything, beside the stage's picture. Showing it records the
 /// row as the resume point.
 /// </summary>
-public sealed class LineNextLayer() : AnswerScreenBase(LineMode.Instance)
+public sealed class LineNextLayer() : AnswerScreenBase(LineManager.Mode)
 {
     protected override void SetAnswerData()
     {

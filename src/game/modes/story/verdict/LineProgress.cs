@@ -11,7 +11,8 @@ public static class LineProgress
     /// <returns>Whether that finished the stage.</returns>
     public static bool Record()
     {
-        // A chat that is played again from its start does not take back how far the player had come.
+        // The resume point is the only record of the rows solved, so a chat that is played again from its start does
+        // not take back how far the player had come.
         if (Game.LastCompletedStage == Game.SelectStageNumber)
         {
             Game.LastCompletedSection = Math.Max(Game.LastCompletedSection, Game.CurrentSection);
