@@ -21,5 +21,6 @@ public static partial class Builds
         ClassicTimed,
         Quiz,
         QuizExam,
+        Dating,
     ];
 }

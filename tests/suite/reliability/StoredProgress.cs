@@ -1,4 +1,5 @@
 using Riddlebox.Framework;
+using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
 
@@ -17,8 +18,13 @@ internal static class StoredProgress
 
     extension(Player game)
     {
+        /// <remarks>A dating game's progress is its finished parts, which it keeps under keys of its own.</remarks>
         internal (int Solved, int Stage, int Section) Progress =>
-            (game.Game.GetAllClearCount(), game.Game.LastCompletedStage, Math.Max(game.Game.LastCompletedSection, 0));
+            (game.Game.GetAllClearCount() + game.FinishedParts, game.Game.LastCompletedStage,
+                Math.Max(game.Game.LastCompletedSection, 0));
+
+        private int FinishedParts => game.Scene.Find<DateManager>() is null ? 0 : game.Game.Stages.Sum(stage =>
+            Enumerable.Range(1, 2).Count(part => game.Preferences.GetInt($"date_clear_{stage.StageId}_{part}") != 0));
 
         internal Player SolveUntil(int sections)
         {

@@ -15,7 +15,13 @@ public sealed class DateManager : DatingManagerBase<DateManager>
     /// <summary>The partners' gender, chosen on the top screen.</summary>
     public GenderType CurrentGenderMode { get; set; } = GenderType.Male;
 
+    /// <summary>The card that announces a question of the date part; a build may name a twin of the chat's card.</summary>
+    public string DateStart { get; init; } = "DateStartLayer";
+
     protected override int PointsPerScore => 5;
+
+    /// <summary>The card that announces the current part's questions.</summary>
+    public string StartCard => CurrentPlayMode == DateType.Date ? DateStart : "DateStartLayer";
 
     /// <summary>The partners of the chosen gender, in their order in the document.</summary>
     public static IReadOnlyList<StageData> PartnersOf(GenderType gender) =>

@@ -6,7 +6,7 @@ namespace Riddlebox.Modes.Story;
 /// What the two dating modes hand from screen to screen during a part, and the progress that they keep. Both modes
 /// keep their progress under the same keys, so a device holds one set of it whichever mode writes it.
 /// </summary>
-public abstract class DatingManagerBase<T> : SceneSingleton<T>
+public abstract class DatingManagerBase<T> : SceneSingleton<T>, ISaveable
     where T : DatingManagerBase<T>
 {
     private const string HeartKey = "heart_count";
@@ -19,6 +19,8 @@ public abstract class DatingManagerBase<T> : SceneSingleton<T>
         Date = 1,
         None = 2,
     }
+
+    public string SaveId => typeof(T).Name;
 
     /// <summary>The first character of the page that the select screen shows.</summary>
     public int DefaultStageNumber { get; set; }
@@ -150,6 +152,53 @@ public abstract class DatingManagerBase<T> : SceneSingleton<T>
         StageScore = 0;
         return new(points, points >= DatingRules.PassPoints, firstPass);
     }
+
+    /// <summary>
+    /// A copy of the progress for the save file, which brings it back if the preferences are lost. It is made only
+    /// once the document names the characters; until then the stored copy is kept.
+    /// </summary>
+    public SaveMap? Save()
+    {
+        if (!RemoteDataManager.Instance.IsDone)
+        {
+            return null;
+        }
+
+        var keys = RemoteDataManager.Instance.GetData().SelectMany(stage => ProgressKeys(stage.StageId))
+            .Prepend(HeartKey).Prepend(KeyKey);
+        var map = new SaveMap();
+        foreach (var key in keys.Where(Preferences.HasKey))
+        {
+            map[key] = Preferences.GetInt(key);
+        }
+
+        return map;
+    }
+
+    protected override void OnCreated()
+    {
+        SaveManager.Instance.Register(this);
+        if (SaveManager.Instance.LoadSave(this) is not { } saved)
+        {
+            return;
+        }
+
+        // The preferences are written at every change, so what they hold is the latest; the copy fills in only
+        // what they have lost.
+        foreach (var entry in saved.EnumerateObject())
+        {
+            if (!Preferences.HasKey(entry.Name) && entry.Value.TryGetInt32(out var value))
+            {
+                Preferences.SetInt(entry.Name, value);
+            }
+        }
+    }
+
+    private static IEnumerable<string> ProgressKeys(int stageId) =>
+    [
+        $"opened_stage_{stageId}", $"date_clear_{stageId}_1", $"date_clear_{stageId}_2",
+        $"high_score_{stageId}_1", $"high_score_{stageId}_2",
+    ];
 
     /// <summary>What a first pass brings in this mode.</summary>
     protected abstract void Reward(StageData stage);
