@@ -7,6 +7,9 @@ public static class DatingLayouts
     private const float CardSide = 200;
     private const float CardStep = 226;
     private const int Pages = 10;
+
+    /// <summary>The middle of the four answers, which the confirm box covers whole.</summary>
+    private const float ChoiceLine = 990;
     private static readonly Color Rose = Color.Hex(0xff8fa3);
     private static readonly string[] Cards = ["chara_a", "chara_b", "chara_c"];
 
@@ -52,8 +55,8 @@ public static class DatingLayouts
                 Words("caption", "", Theme.CaptionSize, Theme.Muted).Sized(280, 40).FromBottom(-14))),
         ChatBox(),
         DateBox(),
-        ChoiceButtons.Layout("ChoiceBox", "choice", 4, Theme.Sand).FromTop(980),
-        ConfirmBox().FromTop(980).Hidden())
+        ChoiceButtons.Layout("ChoiceBox", "choice", 4, Theme.Sand).FromTop(ChoiceLine),
+        ConfirmBox().FromTop(ChoiceLine).Hidden())
         .Holding(
             ToolbarLeft("btn_back", Icons.Back),
             IconButton("btn_profile", Icons.Person).At(Anchor.TopRight, -174, -Theme.ToolbarLine),
@@ -85,10 +88,10 @@ public static class DatingLayouts
             Eyebrow("unit", "POINTS", Theme.Text).Sized(260, 40).FromTop(250)),
         Group(
             "KeyImage",
-            Emblem("key", Icons.Key, Theme.Amber, 120).At(0, 40),
+            Emblem("key", Icons.Key, Theme.Amber, 110).At(0, 80),
             Words("Text", "A key, and a heart! Use the key to meet someone new.", 30, Theme.Paper)
-                .Sized(620, 80).At(0, -60)).FromTop(800),
-        Words("remark", "60 points win a key and a heart.", 30, Theme.Muted).FromTop(940),
+                .Sized(620, 90).At(0, -60)).FromTop(790),
+        Words("remark", "60 points win a key and a heart.", 30, Theme.Muted).FromTop(1010),
         Footer(IconButton("btn_list", Icons.List), x: -301),
         Footer(PrimaryButton("btn_end", "Done")),
         Footer(IconButton("btn_review", Icons.Share), x: 301));
@@ -153,16 +156,16 @@ public static class DatingLayouts
 
     private static Node DateBox() => Group(
         "DateBox",
-        Photo("background", 750, 720, ImageFit.Cover, radius: 0).FromTop(520),
-        Plate("message_bg", Theme.Paper.WithAlpha(0.94f)).Sized(Theme.ContentWidth, 250).FromTop(760).Holding(
-            Photo("chara_image", 160, 160, ImageFit.Cover, radius: 80).At(Anchor.Left, 110, 0)),
-        ScrollText("questionText", 440, 210, Theme.Text, size: 30).FromTop(760, 95)).Filling();
+        Photo("background", 750, 600, ImageFit.Cover, radius: 0).FromTop(450),
+        Plate("message_bg", Theme.Paper.WithAlpha(0.94f)).Sized(Theme.ContentWidth, 200).FromTop(620).Holding(
+            Photo("chara_image", 150, 150, ImageFit.Cover, radius: 75).At(Anchor.Left, 110, 0)),
+        ScrollText("questionText", 440, 170, Theme.Text, size: 30).FromTop(620, 95)).Filling();
 
-    private static Node ConfirmBox() => Plate("ConfirmBox", Theme.Paper).Sized(Theme.ContentWidth, 420).Blocking()
+    private static Node ConfirmBox() => Plate("ConfirmBox", Theme.Paper).Sized(Theme.ContentWidth, 490).Blocking()
         .Holding(
-            Heading("ask", "Say this?", Theme.Text).Sized(600, 60).FromTop(60),
-            Plate("choice", Theme.Sand, radius: 20).Sized(620, 150).FromTop(180).Holding(
+            Heading("ask", "Say this?", Theme.Text).Sized(600, 60).FromTop(70),
+            Plate("choice", Theme.Sand, radius: 20).Sized(620, 170).FromTop(210).Holding(
                 Words("Text", "", 32, Theme.Text).Filling(20, 10, 20, 10)),
-            PrimaryButton("btn_yes", "Yes", 280).FromTop(340, -160),
-            PaperButton("btn_no", "No", 280).FromTop(340, 160));
+            PrimaryButton("btn_yes", "Yes", 280).FromTop(390, -160),
+            PaperButton("btn_no", "No", 280).FromTop(390, 160));
 }
