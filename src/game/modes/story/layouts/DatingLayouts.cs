@@ -4,8 +4,8 @@ namespace Riddlebox.Modes.Story;
 public static class DatingLayouts
 {
     private const float PortraitSide = 200;
-    private const float CardSide = 200;
-    private const float CardStep = 226;
+    private const float CardSide = 170;
+    private const float CardStep = 200;
     private const int Pages = 10;
 
     /// <summary>The middle of the four answers, which the confirm box covers whole.</summary>
@@ -30,7 +30,7 @@ public static class DatingLayouts
         Counts().FromTop(140),
         Group("CharacterBox", [.. Cards.Select((name, slot) =>
             PartnerCard(name).At((slot - 1) * CardStep, 0)),
-            IconButton("left", Icons.Back).At(-318, 0), IconButton("right", Icons.Forward).At(318, 0)])
+            IconButton("left", Icons.Back).At(-328, 0), IconButton("right", Icons.Forward).At(328, 0)])
             .Sized(750, CardSide).FromTop(310),
         Across("progress", 14, Enumerable.Range(1, Pages).Select(page => Disc($"{page}", Theme.Muted, 14))).FromTop(438),
         Profile("ProfileBox", withScores: true).FromTop(760),
