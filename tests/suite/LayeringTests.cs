@@ -40,7 +40,7 @@ public sealed partial class LayeringTests
     [Fact]
     public void No_mode_names_a_type_of_another()
     {
-        string[] modes = ["modes/picture", "modes/quiz"];
+        string[] modes = ["modes/picture", "modes/quiz", "modes/story"];
         var sideways = modes.SelectMany(mode =>
         {
             var own = SourcesIn(mode).ToList();

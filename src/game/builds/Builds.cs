@@ -22,5 +22,6 @@ public static partial class Builds
         Quiz,
         QuizExam,
         Chat,
+        Dating,
     ];
 }

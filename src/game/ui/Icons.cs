@@ -45,6 +45,10 @@ public static class Icons
     public static readonly Icon Star = Solid(
         "M24 5l5.9 12.5 13.6 1.8-10 9.5 2.5 13.6L24 35.8l-12 6.6 2.5-13.6-10-9.5 13.6-1.8z");
 
+    public static readonly Icon Heart = Solid("M24 42C11 33 5 26 5 17a9.5 9.5 0 0 1 19-3a9.5 9.5 0 0 1 19 3c0 9-6 16-19 25z");
+
+    public static readonly Icon Key = Lines(Dot(14, 24, 8) + "M22 24h21M37 24v8M43 24v6", 5);
+
     public static readonly Icon Gear = Lines(
         Dot(24, 24, 11) + "M24 6v5M24 37v5M6 24h5M37 24h5M11.3 11.3l3.5 3.5M33.2 33.2l3.5 3.5"
         + "M11.3 36.7l3.5-3.5M33.2 14.8l3.5-3.5",

@@ -36,8 +36,41 @@ public sealed class Solver(Player game, Random random)
         var targets = Target.AllIn(game).FindAll(target => LeadsOn(target.Node.Name));
 
         // A chat goes on at a tap anywhere, and has no button for it.
-        return Answer(targets) ?? targets.FindLast(IsOpenStage)?.Point
+        return Answer(targets) ?? DatePart(targets)?.Point ?? targets.FindLast(IsOpenStage)?.Point
             ?? targets.ElementAtOrDefault(random.Next(targets.Count))?.Point ?? Vector2.Zero;
+    }
+
+    private int DateScore(int choice) => Screen is DatePlayLayer
+        ? DatingRules.ScoreOf(game.Get<DateManager>().CurrentQuestion, choice)
+        : 0;
+
+    /// <summary>
+    /// On a dating select screen, a part still to be passed: of the selected partner, or else of another on the page,
+    /// or else on another page. A locked partner is opened while there is a key.
+    /// </summary>
+    private Target? DatePart(List<Target> targets)
+    {
+        if (Screen is not DateStageSelectLayer || random.Next(4) == 0)
+        {
+            return null;
+        }
+
+        var run = game.Get<DateManager>();
+        bool Needs(Data.StageData stage, int part) =>
+            !run.GetClearedData(stage.StageId, part) || run.GetHighScore(stage.StageId, part) < DatingRules.PassPoints;
+        bool IsWorth(Data.StageData stage) =>
+            run.IsOpen(stage) ? Needs(stage, 1) || Needs(stage, 2) : run.GetKey() > 0;
+        Target? Named(string name) => targets.Find(target => target.Node.Name == name);
+        if (run.SelectedStageData is { } selected && IsWorth(selected))
+        {
+            return Named(!run.IsOpen(selected) ? "btn_open" : Needs(selected, 1) ? "btn_chat" : "btn_date");
+        }
+
+        var partners = DateManager.PartnersOf(run.CurrentGenderMode);
+        var card = new[] { "chara_a", "chara_b", "chara_c" }.Where((_, slot) =>
+            partners.ElementAtOrDefault(run.DefaultStageNumber + slot) is { } stage && IsWorth(stage));
+        return card.Select(Named).FirstOrDefault(target => target is not null)
+            ?? (partners.Skip(run.DefaultStageNumber).Any(IsWorth) ? Named("right") : Named("left"));
     }
 
     private bool LeadsOn(string button) =>
@@ -55,6 +88,18 @@ public sealed class Solver(Player game, Random random)
         if (Screen is not PlayScreenBase screen)
         {
             return null;
+        }
+
+        if (screen.Node.Find("ChoiceBox")?.GetOrNone<ChoiceButtons>() is { } answers)
+        {
+            var confirm = screen.Node.Find("ConfirmBox/btn_yes");
+            var picks = targets.FindAll(target => answers.Buttons.Contains(target.Node));
+
+            // Mostly the answer that the partner likes best, so that parts are passed and keys won.
+            var best = answers.Buttons.Index().MaxBy(button => DateScore(button.Index + 1)).Item;
+            var pick = random.Next(3) > 0 ? picks.Find(target => target.Node == best) : null;
+            return targets.Find(target => target.Node == confirm)?.Point
+                ?? (pick ?? picks.ElementAtOrDefault(random.Next(Math.Max(picks.Count, 1))))?.Point;
         }
 
         var section = game.Game.Section;

@@ -13,6 +13,7 @@ public sealed class Witness
     private int _prizes;
     private LayerBase? _screen;
     private (int Stage, int Section)? _asked;
+    private bool _sawPartResult;
 
     public Witness(Player game)
     {
@@ -24,7 +25,9 @@ public sealed class Witness
     public int Solved { get; private set; }
 
     /// <summary>The records show the last section of the last stage as solved.</summary>
-    public bool HasSeenTheEnd => _recorded.Contains((Game.Stages.Count - 1, Game.Stages[^1].Section.Count - 1));
+    /// <remarks>A dating game has no last section: its partners are played in any order, so a part's result is its end.</remarks>
+    public bool HasSeenTheEnd =>
+        _sawPartResult || _recorded.Contains((Game.Stages.Count - 1, Game.Stages[^1].Section.Count - 1));
 
     private GameManager Game => _game.Game;
 
@@ -62,7 +65,9 @@ public sealed class Witness
     private void Watch()
     {
         var screen = _game.Get<LayerManager>().Current;
-        if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } or LineNextLayer || IsClueTapped(screen))
+        // In a dating game every confirmed answer counts, since each scores something.
+        if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } or LineNextLayer or DateCushionLayer
+            || IsClueTapped(screen))
         {
             Earn();
         }
@@ -81,6 +86,7 @@ public sealed class Witness
             _asked = null;
         }
 
+        _sawPartResult |= screen is DateResultLayer;
         _screen = screen is { IsCurrent: true } ? screen : null;
     }
 

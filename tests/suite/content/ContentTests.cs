@@ -73,6 +73,48 @@ public sealed class ContentTests
         Assert.Contains(fault, faults);
     }
 
+    [Theory]
+    [InlineData(0, "age", 22, "partner 0: is 22, and every partner is an adult of 23 or over.")]
+    [InlineData(1, "gender", 1, "partner 1: has gender 1, but stands among gender 0.")]
+    [InlineData(2, "charaId", 999, "partner 2: illust/character/chara_999 is missing.")]
+    [InlineData(3, "sectionId", 4, "partner 3: part 1 is numbered 4 2 3 4 5 6 7 8 9 10, not 1 to 10.")]
+    [InlineData(4, "scores", 1, "partner 4: part 1 can make 50 points at best, short of 60.")]
+    public void The_lint_finds_a_planted_fault_in_a_partner(int partner, string key, int value, string fault)
+    {
+        var faults = Lint(Builds.Dating, document =>
+        {
+            var stage = document["data"]![partner]!;
+            var questions = stage["type"]![0]!["section"]!.AsArray();
+            switch (key)
+            {
+                case "sectionId":
+                    questions[0]![key] = value;
+                    break;
+                case "scores":
+                    foreach (var question in questions)
+                    {
+                        (question!["score1"], question["score2"], question["score3"], question["score4"]) =
+                            (value, value, value, value);
+                    }
+
+                    break;
+                default:
+                    stage[key] = value;
+                    break;
+            }
+        });
+
+        Assert.Contains(fault, faults);
+    }
+
+    [Fact]
+    public void A_partner_without_a_date_part_is_a_fault()
+    {
+        var faults = Lint(Builds.Dating, document => document["data"]![5]!["type"]!.AsArray().RemoveAt(1));
+
+        Assert.Contains("partner 5: has 1 parts, not a chat and a date.", faults);
+    }
+
     private static List<string> Lint(Build build, Action<JsonNode>? spoil = null)
     {
         JsonNode? served = null;
@@ -90,6 +132,7 @@ public sealed class ContentTests
             .. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources),
             .. ChatEpisodeLint.Faults(game.Get<RemoteDataManager>().GetRemoteData(), game.Scene.Resources),
             .. game.Scene.Find<LinePlayLayer>() is null ? [] : ChatScriptLint.Faults(game.Game.Stages, game.Scene.Resources),
+            .. DatingLint.Faults(game.Game.Stages, game.Scene.Resources, fourChoice: build.Name == Builds.Dating.Name),
         ];
     }
 }

@@ -34,6 +34,7 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("bad_image", "illust/answer/"),
         new("answer_1st", "illust/comic/") { MayBeText = true },
         new("result_image", "illust/result/"),
+        new("bg", "illust/stage/"),
     ];
 
     /// <summary>The row holds only for the records that this accepts.</summary>

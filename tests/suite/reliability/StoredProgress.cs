@@ -1,4 +1,5 @@
 using Riddlebox.Framework;
+using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
 
@@ -17,11 +18,17 @@ internal static class StoredProgress
 
     extension(Player game)
     {
-        /// <summary>A chat keeps no count of what was solved; the rows behind its resume point count instead.</summary>
+        /// <summary>
+        /// A chat keeps no count of what was solved; the rows behind its resume point count instead. A dating game's
+        /// progress is its finished parts, which it keeps under keys of its own.
+        /// </summary>
         internal (int Solved, int Stage, int Section) Progress =>
             (Math.Max(game.Game.GetAllClearCount(), game.Game.GetSectionCount(game.Game.LastCompletedStage)
-                + game.Game.LastCompletedSection), game.Game.LastCompletedStage,
+                + game.Game.LastCompletedSection) + game.FinishedParts, game.Game.LastCompletedStage,
                 Math.Max(game.Game.LastCompletedSection, 0));
+
+        private int FinishedParts => game.Scene.Find<DateManager>() is null ? 0 : game.Game.Stages.Sum(stage =>
+            Enumerable.Range(1, 2).Count(part => game.Preferences.GetInt($"date_clear_{stage.StageId}_{part}") != 0));
 
         internal Player SolveUntil(int sections)
         {

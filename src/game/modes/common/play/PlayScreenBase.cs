@@ -39,12 +39,16 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
     /// <summary>The picture that the title effect brings into focus; without one the title comes on cards.</summary>
     protected virtual Image? TitlePicture => null;
 
+    /// <summary>The dialog of the toolbar's profile button, in a layout that has one.</summary>
+    protected virtual string ProfileDialogName => "ProfileDialog";
+
     public override void Create()
     {
         SetOptionalClick("btn_back", OnPointerClickBtnBack);
         SetOptionalClick("btn_hint", () => Interrupt(OnPointerClickHint));
         SetOptionalClick("btn_question", () => Interrupt(OnPointerClickQuestion));
         SetOptionalClick("btn_setting", () => Interrupt(ConfigDialog.Open));
+        SetOptionalClick("btn_profile", () => Interrupt(() => UI.ShowDialog(ProfileDialogName, UIManager.UsualSlideTime)));
         SetOptionalClick("ConfirmDialog/btn_yes", () => Node["ConfirmDialog"].IsActive = false);
         SetOptionalClick("ConfirmDialog/btn_no", () => Node["ConfirmDialog"].IsActive = false);
         SetOptionalClick($"{TutorialPanel}/btn_close", OnPointerBtnTutorialClose);
@@ -152,7 +156,8 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
 
     private void OnPointerClickHint() => UI.ShowDialog(HintDialogName, slideTime: 0);
 
-    private void OnPointerClickBtnBack()
+    /// <summary>The back buttons leave play for the list.</summary>
+    protected virtual void OnPointerClickBtnBack()
     {
         Game.isPlaying = false;
         GameTimer?.IsCount = false;

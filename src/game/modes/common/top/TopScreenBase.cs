@@ -38,6 +38,12 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
         }
     }
 
+    /// <summary>The start button's work, for a screen whose other buttons start as well.</summary>
+    protected Action StartButton => OnceLoaded(OnPointerUpBtnStart);
+
+    /// <summary>The resume point cannot be played, and the start says so.</summary>
+    protected virtual bool RefusesResumePoint => Game.RefusesEmptyStage(Game.SelectStageNumber);
+
     /// <summary>Leads to the resume point, which has been selected.</summary>
     protected virtual void StartPlay() => Mode.EnterPlay(PlayEntry.Start);
 
@@ -80,7 +86,7 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
         Sounds.Click();
         Game.SelectResumePoint();
         Log.Info("Data Check");
-        if (Game.RefusesEmptyStage(Game.SelectStageNumber))
+        if (RefusesResumePoint)
         {
             return;
         }

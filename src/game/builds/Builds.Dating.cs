@@ -1,0 +1,27 @@
+using Riddlebox.Modes.Story;
+
+namespace Riddlebox;
+
+public static partial class Builds
+{
+    public static Build Dating => new("dating", "Chat and date with sixty partners, and win their hearts.")
+    {
+        Screens = DatingScreens,
+        Dialogs = () => [ReviewDialog.Layout(), DatingLayouts.ProfileDialog()],
+        Managers = () => [new DateManager { DateStart = nameof(DateOStartLayer) }],
+        Backdrop = (Color.Hex(0x5a2a4a), Color.Hex(0x24142b)),
+    };
+
+    private static IEnumerable<Node> DatingScreens() =>
+    [
+        new DateTopLayer().In(DatingLayouts.Top()),
+        new DateStageSelectLayer().In(DatingLayouts.Select()),
+        new DateStartLayer().In(DatingLayouts.StartCard()),
+        new DateOStartLayer().In(DatingLayouts.StartCard()),
+        new DatePlayLayer().In(DatingLayouts.Play()),
+        new DateCushionLayer { useParticle = true }.In(DatingLayouts.Cushion()),
+        new DateClearLayer { useParticle = true }.In(DatingLayouts.Clear()),
+        new DateResultLayer { useParticle = true, _shareText = "I won a heart in Riddlebox dating!" }
+            .In(DatingLayouts.Result()),
+    ];
+}

@@ -1,0 +1,17 @@
+namespace Riddlebox.Modes.Story;
+
+/// <summary>The pictures of a dating partner and of the places of the date.</summary>
+public static class DatePictures
+{
+    /// <summary>The partner's portrait, by its number written with at least three digits.</summary>
+    public static Picture Portrait(StageData stage, string prefix = "chara_") =>
+        Scene.Current.Resources.Picture($"illust/character/{prefix}{stage.CharacterId:000}");
+
+    /// <summary>The background of a question, from the stage pictures.</summary>
+    public static Picture Background(DateSection question) =>
+        Illustrations.Load(Illustrations.StageFolder, question.Illust);
+
+    /// <summary>"年齢", "職業" and "性格", each with the partner's own, on three lines.</summary>
+    public static string Details(StageData stage) =>
+        $"年齢\u3000{stage.Age}\n職業\u3000{stage.Job}\n性格\u3000{stage.Personality}";
+}

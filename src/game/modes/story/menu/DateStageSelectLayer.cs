@@ -1,0 +1,224 @@
+namespace Riddlebox.Modes.Story;
+
+/// <summary>
+/// The partners of the chosen gender, three to a page, with the selected one's profile and best scores, the hearts
+/// and keys, and the two starts: the chat, and the date once the chat has been finished. A key opens a locked partner.
+/// Once a start is accepted, nothing on the screen reacts.
+/// </summary>
+public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
+{
+    private const int PerPage = 3;
+    private const float MarkedPage = 1.5f;
+    private static readonly string[] Cards = ["chara_a", "chara_b", "chara_c"];
+
+    private readonly ReviewPrompt _review = new();
+    private IReadOnlyList<StageData> _partners = [];
+
+    private static DateManager Run => DateManager.Instance;
+
+    private StageData? Selected => Run.SelectedStageData;
+
+    private int PageCount => (_partners.Count + PerPage - 1) / PerPage;
+
+    public override void Create()
+    {
+        base.Create();
+        Run.DefaultStageNumber = 0;
+        foreach (var (slot, card) in Cards.Index())
+        {
+            SetPointerClick($"CharacterBox/{card}", () => OnCard(slot));
+        }
+
+        SetPointerClick("CharacterBox/left", () => Turn(-1));
+        SetPointerClick("CharacterBox/right", () => Turn(1));
+        SetPointerClick("LockBg/btn_open", Unlock);
+        SetPointerClick("ButtonBox/btn_chat", () => Start(DateManager.DateType.Chat));
+        SetPointerClick("ButtonBox/btn_date", () => Start(DateManager.DateType.Date));
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        ModelManager.Instance.AddGestureCallback(FlickDirection.Right, () => Page(-1));
+        ModelManager.Instance.AddGestureCallback(FlickDirection.Left, () => Page(1));
+        ModelManager.Instance.IsFlick = true;
+        _review.TryShow(questionFollows: false);
+        Run.IsPlaying = false;
+        _partners = DateManager.PartnersOf(Run.CurrentGenderMode);
+        Run.CurrentStageNumber = Math.Clamp(Run.CurrentStageNumber, 0, Math.Max(_partners.Count - 1, 0));
+        Run.DefaultStageNumber = Math.Min(Run.DefaultStageNumber, Math.Max(PageCount - 1, 0) * PerPage);
+        Run.SelectedStageData = _partners.ElementAtOrDefault(Run.CurrentStageNumber);
+        ShowCounts();
+        SetList();
+        Node["LockBg"].IsActive = false;
+        SetProfile(Run.CurrentStageNumber % PerPage);
+        SetButton(Selected is not null && Run.IsOpen(Selected));
+        SetProgress();
+    }
+
+    private void ShowCounts()
+    {
+        Node["counts/heart_text"].Text = $"{Run.GetHeart()}";
+        Node["counts/key_text"].Text = $"{Run.GetKey()}";
+    }
+
+    /// <summary>The cards of the page shown. A page that is not full hides its spare cards.</summary>
+    private void SetList()
+    {
+        foreach (var (slot, name) in Cards.Index())
+        {
+            var card = Node[$"CharacterBox/{name}"];
+            var stage = _partners.ElementAtOrDefault(Run.DefaultStageNumber + slot);
+            card.IsActive = stage is not null;
+            if (stage is null)
+            {
+                continue;
+            }
+
+            var isOpen = Run.IsOpen(stage);
+            (card["close"].IsActive, card["hearts"].IsActive) = (!isOpen, isOpen);
+            card["Image"].Picture = DatePictures.Portrait(stage);
+            card["hearts/heart_r"].Alpha = HeartAlpha(stage, part: 1);
+            card["hearts/heart_b"].Alpha = HeartAlpha(stage, part: 2);
+            card["hearts/heart_r/best"].IsActive = IsPassed(stage, part: 1);
+            card["hearts/heart_b/best"].IsActive = IsPassed(stage, part: 2);
+        }
+
+        MarkSelected();
+    }
+
+    private float HeartAlpha(StageData stage, int part) => Run.GetClearedData(stage.StageId, part) ? 1 : 0.3f;
+
+    private bool IsPassed(StageData stage, int part) =>
+        Run.GetClearedData(stage.StageId, part) && Run.GetHighScore(stage.StageId, part) >= DatingRules.PassPoints;
+
+    /// <summary>The marker sits on the selected slot of the page shown, whichever page that is.</summary>
+    private void MarkSelected()
+    {
+        foreach (var (slot, name) in Cards.Index())
+        {
+            Node[$"CharacterBox/{name}/selected"].IsActive = slot == Run.CurrentStageNumber % PerPage;
+        }
+    }
+
+    private void SetProfile(int slot)
+    {
+        var box = Node["ProfileBox"];
+        box.IsActive = Selected is not null;
+        if (Selected is null)
+        {
+            return;
+        }
+
+        DateProfile.Fill(box, Selected);
+        Node["LockBg"].IsActive = false;
+        foreach (var (index, name) in Cards.Index())
+        {
+            Node[$"CharacterBox/{name}/selected"].IsActive = index == slot;
+        }
+
+        box["score_chat"].Text = $"ハイスコア {Run.GetHighScore(Selected.StageId, 1)}";
+        box["score_date"].Text = $"ハイスコア {Run.GetHighScore(Selected.StageId, 2)}";
+    }
+
+    private void SetButton(bool isActive)
+    {
+        var canDate = isActive && Selected is not null && Run.GetClearedData(Selected.StageId, 1);
+        Node["ButtonBox/btn_chat"].Alpha = isActive ? 1 : 0.45f;
+        Node["ButtonBox/btn_date"].Alpha = canDate ? 1 : 0.45f;
+        var keys = Run.GetKey();
+        var unlock = Node["LockBg/btn_open"];
+        unlock.Alpha = keys > 0 ? 1 : 0.45f;
+        if (keys > 0)
+        {
+            Node["LockBg/key_change"].Text = $"{keys} → {keys - 1}";
+        }
+    }
+
+    private void SetProgress()
+    {
+        foreach (var (page, marker) in Node["progress"].Children.Index())
+        {
+            marker.IsActive = page < PageCount;
+            marker.ScaleTo(page == Run.DefaultStageNumber / PerPage ? MarkedPage : 1, 0.01f);
+        }
+
+        Node["CharacterBox/left"].IsActive = Run.DefaultStageNumber >= PerPage;
+        Node["CharacterBox/right"].IsActive = Run.DefaultStageNumber + PerPage < _partners.Count;
+    }
+
+    private void Turn(int pages)
+    {
+        Sounds.Click();
+        Page(pages);
+    }
+
+    private void Page(int pages)
+    {
+        var first = Run.DefaultStageNumber + (pages * PerPage);
+        if (first >= 0 && first < _partners.Count)
+        {
+            Run.DefaultStageNumber = first;
+            SetList();
+            SetProgress();
+        }
+    }
+
+    private void OnCard(int slot)
+    {
+        Sounds.Click();
+        if (Run.IsPlaying || _partners.ElementAtOrDefault(Run.DefaultStageNumber + slot) is not { } stage)
+        {
+            return;
+        }
+
+        (Run.CurrentStageNumber, Run.SelectedStageData) = (Run.DefaultStageNumber + slot, stage);
+        if (Run.IsOpen(stage))
+        {
+            SetProfile(slot);
+            SetButton(true);
+        }
+        else
+        {
+            Node["LockBg"].IsActive = true;
+            SetButton(false);
+        }
+    }
+
+    /// <summary>Spends a key, and only on a locked partner.</summary>
+    private void Unlock()
+    {
+        Sounds.Click();
+        if (Run.IsPlaying || Run.GetKey() <= 0 || Selected is null || Run.IsOpen(Selected))
+        {
+            return;
+        }
+
+        Run.SetOpenedStage(Selected.StageId);
+        Run.UseKey();
+        ShowCounts();
+        SetProfile(Run.CurrentStageNumber % PerPage);
+        SetButton(true);
+        SetList();
+    }
+
+    private void Start(DateManager.DateType part)
+    {
+        Sounds.Click();
+        var stage = Selected;
+        var allowed = part == DateManager.DateType.Chat || Run.GetClearedData(stage?.StageId ?? 0, 1);
+        if (Run.IsPlaying || stage is null || !Run.IsOpen(stage) || !DatingRules.IsPlayable(stage) || !allowed)
+        {
+            return;
+        }
+
+        Run.StartPart(stage, part);
+        ModelManager.Instance.IsFlick = false;
+        Layers.PreInitialize(Run.StartCard);
+        Layers.AfterLeadIn(() =>
+        {
+            Game.IsRetry = false;
+            Layers.SetLayer(Run.StartCard);
+        });
+    }
+}
