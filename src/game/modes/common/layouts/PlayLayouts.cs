@@ -63,7 +63,9 @@ public static class PlayLayouts
         var size = Math.Min(FullDot, step * 0.7f);
         var dots = new ProgressDots(Dot, step)
         {
-            Lead = lead ?? step / 2, HidesSingleDot = hidesSingleDot, SolvedMark = solvedMark,
+            Lead = lead ?? step / 2,
+            HidesSingleDot = hidesSingleDot,
+            SolvedMark = solvedMark,
         };
         return new Node("progress").Sized(480, size).FromTop(172).With(dots).Holding(
             Plate("track", Theme.Slate, radius: 0).Sized(0, 6),
