@@ -26,7 +26,8 @@ public static partial class Builds
                 new OpeningLayer { OpeningText = TwoChoiceOpening, TextSpeed = 0.04f }.In(MenuLayouts.TypedOpening()),
         }.In(MenuLayouts.Top("One of the two is right.", moreButtons: IconButton("btn_profile", Icons.Person))),
         new ProfileLayer().In(
-            ClassicLayouts.Profile(back: () => LayerManager.Instance.ChangeLayer(nameof(NitakuTopLayer)))),
+            ClassicLayouts.Profile(
+                back: () => LayerManager.Instance.ChangeLayer(nameof(NitakuTopLayer)), hasRank: false)),
         new NitakuStageSelectLayer().In(NitakuLayouts.List()),
         new NitakuPlayLayer
         {
