@@ -35,7 +35,6 @@ public static partial class Builds
             useComfirmView = true,
             usePlayQuestionView = true,
             useTutorialDialog = true,
-            StageNoun = "STAGE",
             Options = new()
             {
                 AnswersOnPicture = false,

@@ -77,7 +77,8 @@ public sealed class TwoChoiceRuleTests
     }
 
     /// <summary>A build of the mode with another play screen.</summary>
-    public static TheoryData<string> Variants => ["text", "no reveal", "no confirm", "question dialog", "no question"];
+    public static TheoryData<string> Variants =>
+        ["text", "no reveal", "no confirm", "question dialog", "no question", "stage text", "section pictures"];
 
     [Theory]
     [MemberData(nameof(Variants))]
@@ -90,13 +91,17 @@ public sealed class TwoChoiceRuleTests
             "no reveal" => new NitakuPlayLayer { useComfirmView = true, usePlayQuestionView = true }.In(NitakuLayouts.Play()),
             "no confirm" => new NitakuPlayLayer { usePlayQuestionView = true }.In(NitakuLayouts.Play(confirms: false)),
             "question dialog" => new NitakuPlayLayer { useComfirmView = true }.In(NitakuLayouts.Play()),
+            "stage text" => new NitakuPlayLayer { useStageText = true, ShowsQuestion = false }.In(NitakuLayouts.Play()),
+            "section pictures" => new NitakuPlayLayer { useSectionIllustData = true, ShowsQuestion = false }
+                .In(NitakuLayouts.Play()),
             _ => new NitakuPlayLayer { ShowsQuestion = false }.In(NitakuLayouts.Play()),
         };
         var build = Builds.TwoChoice with
         {
             Screens = () => Builds.TwoChoice.Screens().Select(screen => screen.Name == nameof(NitakuPlayLayer) ? Play() : screen),
         };
-        using var game = TwoChoiceGame.Start(build).Tap("btn_start").WaitFor<NitakuPlayLayer>();
+        using var game = TwoChoiceGame.Start(build, document => document["data"]![0]!["section"]![0]!["illust"] = "lighthouse.png")
+            .Tap("btn_start").WaitFor<NitakuPlayLayer>();
         game.WaitUntil(() => game.Shows<QuestionDialog>() || game.Game.isPlaying, "the question");
         Assert.Equal(variant == "question dialog", game.Shows<QuestionDialog>());
         if (game.Shows<QuestionDialog>())
@@ -110,6 +115,14 @@ public sealed class TwoChoiceRuleTests
             Assert.Equal((section.ItemImage1st, section.ItemImage2nd), (game["btn_A"].Text, game["btn_B"].Text));
         }
         Assert.Equal(variant is "text" or "no reveal" or "no confirm", game.Shows("QuestionBg"));
+
+        Assert.Equal(
+            variant == "stage text" ? ("STAGE 001", section.Question) : ("STAGE 01", game.Game.Stage.StageName),
+            (game["txt_case"].Text, game["txt_stage"].Text));
+        var picture = variant == "section pictures" ? "lighthouse.png" : game.Game.Stage.Illust;
+        Assert.Equal(
+            Illustrations.Load(Illustrations.StageFolder, picture),
+            game["Frame/StageImage"].Picture);
 
         // Without the wipe, the verdict comes as soon as the pick is taken.
         game.Solve().Wait(1.6f);

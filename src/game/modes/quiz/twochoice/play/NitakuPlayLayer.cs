@@ -4,12 +4,15 @@ namespace Riddlebox.Modes.Quiz;
 /// A question over the stage's picture, answered by one of two answers. A right answer may be revealed by wiping the
 /// picture away from over the answer's own.
 /// </summary>
-public sealed class NitakuPlayLayer() : PlayLayerBase(NitakuMode.Instance)
+public sealed class NitakuPlayLayer : PlayLayerBase
 {
     private const float MissDelay = 0.26f;
     private const float ClearDelay = 0.25f;
     private const float WipeTime = 2;
     private const float AfterWipe = 1;
+
+    public NitakuPlayLayer()
+        : base(NitakuMode.Instance) => StageNoun = "STAGE";
 
     public AnswerType AnswerType { get; init; }
 
@@ -30,6 +33,9 @@ public sealed class NitakuPlayLayer() : PlayLayerBase(NitakuMode.Instance)
     /// <summary>Each question has a picture of its own, and not the stage's.</summary>
     public bool useSectionIllustData { get; init; }
 
+    /// <summary>The header names the stage by its number, and carries the question in place of the stage's title.</summary>
+    public bool useStageText { get; init; }
+
     public override RiddleOptions Options { get; init; } = new() { AnswersOnPicture = false };
 
     private TwoAnswerPick Pick => Node["Pick"].Get<TwoAnswerPick>();
@@ -48,6 +54,12 @@ public sealed class NitakuPlayLayer() : PlayLayerBase(NitakuMode.Instance)
         UndoReveal();
         Node.Find("QuestionBg")?.IsActive = usePlayQuestionView;
         Node.Find("QuestionBg/question")?.Text = Game.Section.Question;
+        if (useStageText)
+        {
+            Node.Find("txt_case")?.Text = $"STAGE {Game.SelectStageNumber + 1:D3}";
+            Node.Find("txt_stage")?.Text = Game.Section.Question;
+        }
+
         base.Present(entry);
         Sounds.Play(Sounds.SceneSwitch);
     }
