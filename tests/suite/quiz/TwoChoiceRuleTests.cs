@@ -24,6 +24,24 @@ public sealed class TwoChoiceRuleTests
     }
 
     [Fact]
+    public void A_right_answer_is_revealed_under_the_wiped_picture_before_the_verdict()
+    {
+        using var game = TwoChoiceGame.Start().Tap("btn_start");
+        game.ReachQuestion().Solve().Wait(1.5f);
+        Assert.Equal(nameof(NitakuPlayLayer), game.Screen);
+        Assert.Equal(
+            Illustrations.Load(Illustrations.ResultFolder, game.Game.Section.AnswerImage),
+            game["Frame/AfterImage"].Picture);
+        Assert.InRange(game["Frame/StageImage"].Get<Image>().FillAmount, 0.01f, 0.99f);
+        Assert.False(game.Shows("ItemConfirm") || game.Shows("ItemSelect"));
+
+        game.WaitFor<NitakuClearLayer>().Tap("NitakuClearLayer/btn_next").Tap("NitakuNextLayer/btn_next");
+        game.WaitFor<NitakuPlayLayer>().Wait(0.5f);
+        Assert.Equal(1, game["Frame/StageImage"].Get<Image>().FillAmount);
+        Assert.True(game.Shows("ItemSelect"));
+    }
+
+    [Fact]
     public void A_stage_whose_every_question_was_missed_once_wears_the_complete_icon()
     {
         using var game = TwoChoiceGame.Start().Tap("btn_start");

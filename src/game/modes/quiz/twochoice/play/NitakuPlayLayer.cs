@@ -140,11 +140,18 @@ public sealed class NitakuPlayLayer : PlayLayerBase
         ShowAnswers(true);
     }
 
-    /// <summary>While the answer is revealed, the question and the answers give way, and no tap gets through.</summary>
+    /// <summary>
+    /// While the answer is revealed, the question, the answers and the pick give way, and no tap gets through.
+    /// </summary>
     private void ShowAnswers(bool shown)
     {
         Node.Find("QuestionBg")?.IsActive = shown && usePlayQuestionView;
         Node["Pick/ItemSelect"].IsActive = shown;
+        if (!shown)
+        {
+            Node["Pick/ItemConfirm"].IsActive = false;
+        }
+
         Node["touchBlock"].IsActive = !shown;
     }
 }
