@@ -34,6 +34,7 @@ public static class Moves
         /// </summary>
         public Player Solve() => game.IsChoiceQuestion
             ? game.Tap($"choice{game.Game.Section.CorrectId}")
+            : game.IsTwoAnswerQuestion ? game.PickAnswer(game.Game.Section.CorrectNumber)
             : game.Game.Section.Correct is { Length: > 0 } word
                 ? game.Spell(word).Tap("btn_ok")
                 : game.TapAnswer().ConfirmMarker();
@@ -41,9 +42,18 @@ public static class Moves
         /// <summary>Gives a wrong answer to a word, picture or choice question.</summary>
         public Player Miss() => game.IsChoiceQuestion
             ? game.Tap($"choice{(game.Game.Section.CorrectId % game.Game.Section.QuizChoice.Count) + 1}")
+            : game.IsTwoAnswerQuestion ? game.PickAnswer(3 - game.Game.Section.CorrectNumber)
             : game.Game.Section.Correct is { Length: > 0 } word
                 ? game.Spell(word[1..] + word[0]).Tap("btn_ok")
                 : game.TapWrong().ConfirmMarker();
+
+        /// <summary>Picks answer A (1) or B (2), and says yes to it where that is asked.</summary>
+        public Player PickAnswer(int answer)
+        {
+            game.WaitUntil(() => game.CanTap("ItemSelect/btn_A"), "the two answers");
+            game.Tap(answer == 1 ? "ItemSelect/btn_A" : "ItemSelect/btn_B").Wait(0.5f);
+            return game.Shows("ItemConfirm") ? game.Tap("ItemConfirm/btn_yes") : game;
+        }
 
         /// <summary>Waits for the rewarded video, and watches it to its end.</summary>
         public Player WatchVideo() => game
@@ -65,6 +75,9 @@ public static class Moves
         }
 
         private bool IsChoiceQuestion => game.Get<LayerManager>().Current is TypedQuizScreenBase;
+
+        private bool IsTwoAnswerQuestion => game.Get<LayerManager>().Current?.Node.Find("Pick") is { } pick
+            && pick.GetOrNone<TwoAnswerPick>() is not null;
 
         private Player ConfirmMarker() => game.Shows("AnswerButton") ? game.Tap("AnswerButton") : game;
     }

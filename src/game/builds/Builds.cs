@@ -21,6 +21,7 @@ public static partial class Builds
         ClassicTimed,
         Quiz,
         QuizExam,
+        TwoChoice,
         Chat,
         Dating,
     ];

@@ -109,6 +109,12 @@ public sealed class Solver(Player game, Random random)
             return targets.Find(target => target.Node == choice)?.Point;
         }
 
+        if (screen.Node.Find("Pick")?.GetOrNone<TwoAnswerPick>() is not null)
+        {
+            var button = game.Shows("ItemConfirm") ? "btn_yes" : section.CorrectNumber == 1 ? "btn_A" : "btn_B";
+            return targets.Find(target => target.Node.Name == button)?.Point;
+        }
+
         return screen is RiddleScreenBase { IsLetterSection: true } riddle
             ? NextLetter(targets, riddle.GetMojiAnswerString(), section.Correct!)?.Point
             : Clue(targets, new Vector2(section.AnswerX, section.AnswerY));

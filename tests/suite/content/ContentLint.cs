@@ -13,7 +13,7 @@ internal static partial class ContentLint
         .. Records(document).SelectMany(record => UnresolvedNames(record, resources)),
         .. stages.SelectMany(stage => stage.Section.SelectMany((section, index) =>
             StrayAreas(stage, section, resources).Concat(MissingTiles(section)).Concat(MissingChoice(section))
-                .Concat(UnfairChoices(section))
+                .Concat(UnfairChoices(section)).Concat(UnfairPair(section))
                 .Select(fault => $"{stage.StageName}, section {index}: {fault}"))),
         .. stages.SelectMany(SharedSectionIds),
     ];
@@ -130,6 +130,20 @@ internal static partial class ContentLint
         if (section.Trigger != 0 && onButton?.ChoiceID != section.CorrectId)
         {
             yield return $"choice {section.CorrectId} is not on the button of that number.";
+        }
+    }
+
+    /// <summary>A two-choice question shows two pictures, and one of them must be the right answer.</summary>
+    private static IEnumerable<string> UnfairPair(Section section)
+    {
+        if (section.CorrectNumber != 0 && section.CorrectNumber is not (1 or 2))
+        {
+            yield return $"picture {section.CorrectNumber} is not one of the two shown.";
+        }
+
+        if (section.CorrectNumber != 0 && (string.IsNullOrEmpty(section.ItemImage1st) || string.IsNullOrEmpty(section.ItemImage2nd)))
+        {
+            yield return "a two-choice question needs both pictures.";
         }
     }
 }

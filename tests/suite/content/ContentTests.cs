@@ -20,8 +20,8 @@ public sealed class ContentTests
     [Theory]
     [InlineData(""" "answer_image": "nowhere.png" """, "is not in illust/answer/")]
     [InlineData(""" "evidence": "lighthouse.png" """, "Add its key")]
-    [InlineData(""" "correct_img_num": 1, "answer_image": "rainy-alibi-1.png" """, "is not in illust/result/")]
-    [InlineData(""" "correct_img_num": 1, "answer_image": "rainy-alibi.png" """, "is not in illust/answer/")]
+    [InlineData(""" "correct_img_num": 1, "answer_image": "rainy-alibi-1.png", "item_img1": "pair-rainy-alibi-1a-yellow.png", "item_img2": "pair-rainy-alibi-1a-yellow.png" """, "is not in illust/result/")]
+    [InlineData(""" "correct_img_num": 1, "answer_image": "rainy-alibi.png", "item_img1": "pair-rainy-alibi-1a-yellow.png", "item_img2": "pair-rainy-alibi-1a-yellow.png" """, "is not in illust/answer/")]
     [InlineData(""" "answer_x": 660, "answer_w": 100 """, "does not lie inside")]
     [InlineData(""" "correct": "OO", "w1": "O", "w2": "X", "question_image": "" """, "cannot be spelled")]
     [InlineData(""" "trigger": 1, "correct_id": 1, "quiz_choice": [{ "choice_id": 2 }, { "choice_id": 1 }] """, "is not on the button")]
@@ -29,6 +29,8 @@ public sealed class ContentTests
     [InlineData(""" "correct_id": 5, "quiz_choice": [{}, {}, {}, {}, {}] """, "choice 5 is not one of the 4 shown")]
     [InlineData(""" "correct_id": 0, "quiz_choice": [{}, {}] """, "choice 0 is not one of the 2 shown")]
     [InlineData(""" "sectionId": 2 """, "section id 2 is given 2 times")]
+    [InlineData(""" "correct_img_num": 3, "answer_image": "pair-rainy-alibi-1a-yellow.png", "item_img1": "pair-rainy-alibi-1a-yellow.png", "item_img2": "pair-rainy-alibi-1a-yellow.png" """, "picture 3 is not one of the two shown")]
+    [InlineData(""" "correct_img_num": 1, "answer_image": "pair-rainy-alibi-1a-yellow.png", "item_img1": "pair-rainy-alibi-1a-yellow.png" """, "needs both pictures")]
     public void The_lint_finds_a_planted_fault(string members, string fault)
     {
         var faults = Lint(Builds.Default, document =>

@@ -48,7 +48,8 @@ public static class ClassicLayouts
         Photo("img_comic", Theme.ContentWidth, 900).FromTop(596),
         Footer(Button("btn_next", "Continue", Theme.Amber, 400, Icons.Forward)));
 
-    public static Node Profile(Action back) => Page(
+    /// <param name="hasRank">The player earns a rank, which the page shows below the detectives.</param>
+    public static Node Profile(Action back, bool hasRank = true) => Page(
         ToolbarLeft("btn_back", Icons.Back).OnClick(back),
         ToolbarTitle("title", "The detectives").FromTop(Theme.ToolbarLine),
         Portrait(
@@ -59,9 +60,11 @@ public static class ClassicLayouts
             "ui/biscuit",
             "Biscuit",
             "Chief witness and part-time suspect. Works for fish, and sleeps on the evidence.").FromTop(650),
-        Plate("you", Theme.Panel).Sized(Theme.ContentWidth, 320).FromTop(990).Holding(
-            GeneralLayouts.ClassGauge().At(-190, 0),
-            Biography("You", "The new recruit. Each clue raises your rank, and each miss lowers it.", Theme.Paper)));
+        hasRank
+            ? Plate("you", Theme.Panel).Sized(Theme.ContentWidth, 320).FromTop(990).Holding(
+                GeneralLayouts.ClassGauge().At(-190, 0),
+                Biography("You", "The new recruit. Each clue raises your rank, and each miss lowers it.", Theme.Paper))
+            : null);
 
     /// <summary>The advice that lies over the play screen until it has been read.</summary>
     public static Node FirstSteps() => Veil("Scroll View", Theme.Ink).Holding(

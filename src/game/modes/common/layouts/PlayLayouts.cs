@@ -57,10 +57,16 @@ public static class PlayLayouts
     }
 
     /// <param name="lead">See <see cref="ProgressDots.Lead"/>; by default the row is centred.</param>
-    public static Node Dots(float step, float? lead = null, bool hidesSingleDot = false)
+    /// <param name="solvedMark">See <see cref="ProgressDots.SolvedMark"/>.</param>
+    public static Node Dots(float step, float? lead = null, bool hidesSingleDot = false, Func<Node>? solvedMark = null)
     {
         var size = Math.Min(FullDot, step * 0.7f);
-        var dots = new ProgressDots(Dot, step) { Lead = lead ?? step / 2, HidesSingleDot = hidesSingleDot };
+        var dots = new ProgressDots(Dot, step)
+        {
+            Lead = lead ?? step / 2,
+            HidesSingleDot = hidesSingleDot,
+            SolvedMark = solvedMark,
+        };
         return new Node("progress").Sized(480, size).FromTop(172).With(dots).Holding(
             Plate("track", Theme.Slate, radius: 0).Sized(0, 6),
             Group("dots"));

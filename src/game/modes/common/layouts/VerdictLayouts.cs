@@ -86,7 +86,7 @@ public static class VerdictLayouts
         Disc("portrait", Theme.Slate.WithAlpha(0.55f), 480).Holding(Art("wren", picture, 420, 420));
 
     /// <summary>The main button, between the list and share buttons.</summary>
-    private static IEnumerable<Node> WaysOn(string name, string text) =>
+    public static IEnumerable<Node> WaysOn(string name, string text) =>
     [
         Footer(IconButton("btn_list", Icons.List), x: -301),
         Footer(PrimaryButton(name, text)),

@@ -13,6 +13,9 @@ public sealed class ProgressDots(Func<Node> dot, float step) : Component
     /// <summary>A stage of one section shows no dot.</summary>
     public bool HidesSingleDot { get; init; }
 
+    /// <summary>Makes the mark that the dot of a solved section wears in place of its number; none by default.</summary>
+    public Func<Node>? SolvedMark { get; init; }
+
     public void Show()
     {
         var game = GameManager.Instance;
@@ -26,6 +29,11 @@ public sealed class ProgressDots(Func<Node> dot, float step) : Component
             var isCurrent = section == game.CurrentSection;
             mark.Get<Panel>().Color = isCurrent ? Theme.Amber : Theme.Slate;
             (mark.Text, mark.Label.Color) = ($"{section + 1}", isCurrent ? Theme.Text : Theme.Muted);
+            if (section < game.CurrentSection && SolvedMark is { } solved)
+            {
+                (mark.Get<Panel>().Color, mark.Text) = (Theme.Teal, "");
+                mark.Add(solved());
+            }
         }
 
         // A long stage's row shrinks into the room that the layout has for it.

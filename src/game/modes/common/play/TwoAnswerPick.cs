@@ -69,7 +69,7 @@ public sealed class TwoAnswerPick(bool confirms) : Component
         }
 
         // A picture answer is shown on the confirm panel; a text answer leaves it as it was.
-        if (Choices[answer == 1 ? "btn_A" : "btn_B"].Picture is { } picture)
+        if (Choices[answer == 1 ? "btn_A" : "btn_B"].GetOrNone<Image>() is { Picture: { } picture })
         {
             Confirmation["ImageBg/SelectedImage"].Picture = picture;
         }
