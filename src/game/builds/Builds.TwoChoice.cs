@@ -35,9 +35,9 @@ public static partial class Builds
             useComfirmView = true,
             usePlayQuestionView = true,
             useTutorialDialog = true,
-            Options = new()
+            Options = new() { AnswersOnPicture = false },
+            Titles = new()
             {
-                AnswersOnPicture = false,
                 IsTitle = true,
                 TitleCard = () => new PlayTitleLayer { stageText = "STAGE " }.In(CardLayouts.Title()),
                 FrontispieceNum = [4],
