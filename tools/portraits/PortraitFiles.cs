@@ -32,7 +32,7 @@ internal static class PortraitFiles
     {
         var look = Look.Of(person);
         return Svg(person, 400, 480, "the two-answer build's dates and answers", $"""
-              <g transform="translate(200 450)">{Figure.Person(look, Figure.Pose.Wave, "face-happy")}</g>
+              <g id="figure" transform="translate(200 450)">{Figure.Person(look, Figure.Pose.Wave, "face-happy")}</g>
             """);
     }
 

@@ -9,6 +9,11 @@ public static partial class Builds
         Screens = DatingScreens,
         Dialogs = () => [ReviewDialog.Layout(), DatingLayouts.ProfileDialog()],
         Managers = () => [new DateManager { DateStart = nameof(DateOStartLayer) }],
+        Settings = new()
+        {
+            REMOTE_URL = BundledServer.DocumentUrl("dating"),
+            SHARE_TEXT = "I'm chatting and dating in Riddlebox. Who will you meet?",
+        },
         Backdrop = (Color.Hex(0x5a2a4a), Color.Hex(0x24142b)),
     };
 

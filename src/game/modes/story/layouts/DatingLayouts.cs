@@ -17,7 +17,7 @@ public static class DatingLayouts
     public static Node Top() => Page(
         Logo().FromTop(160),
         Words("tagline", "Chat, then date: win a heart with the right words.", 32, Theme.Muted).FromTop(248),
-        Art("art", "ui/title", 690, 560).FromTop(570),
+        Art("art", "ui/dating-title", 690, 560).FromTop(570),
         PrimaryButton("btn_start_m", "Date women").Sized(330, 118).FromTop(960, -175),
         SecondaryButton("btn_start_w", "Date men").Sized(330, 118).FromTop(960, 175),
         Note("fetching", "The partners are on their way.", Theme.Muted).FromTop(1052).Hidden(),
