@@ -3,6 +3,8 @@ using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.Letters;
 using Riddlebox.Modes.Novel;
 using Riddlebox.Modes.PictureRiddles;
+using Riddlebox.Modes.Quiz;
+using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Screenshots;
 
@@ -24,12 +26,18 @@ internal static class ReadmeStrips
                 FirstSight<ChatPlayLayer>(Builds.PictureChat, moves: 4),
                 FirstSight<GachaPlayLayer>(Builds.PictureCapsule),
                 FirstSight<ListLayer>(Builds.Classic, by: "Header/btn_list"),
-            ]);
+                FirstSight<QuizPlayLayer>(Builds.Quiz, moves: 1),
+                FirstSight<NitakuPlayLayer>(Builds.TwoChoice, moves: 1),
+                FirstSight<LinePlayLayer>(Builds.Chat, moves: 6),
+                FirstSight<DateStageSelectLayer>(Builds.Dating),
+                FirstSight<DatePlayLayer>(Builds.Dating, moves: 1),
+            ],
+            columns: 5);
     }
 
-    private static void Save(string path, IReadOnlyList<Shot> shots)
+    private static void Save(string path, IReadOnlyList<Shot> shots, int? columns = null)
     {
-        Collage.Save(path, shots, shots.Count);
+        Collage.Save(path, shots, columns ?? shots.Count);
         Console.WriteLine(path);
     }
 
