@@ -23,5 +23,6 @@ public static partial class Builds
         QuizExam,
         Chat,
         Dating,
+        DatingDuo,
     ];
 }

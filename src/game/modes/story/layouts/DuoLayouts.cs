@@ -50,8 +50,9 @@ public static class DuoLayouts
         Photo("background", 750, 640, ImageFit.Cover, radius: 0).FromTop(440),
         Group("chara", Photo("chara_image", 330, 330, ImageFit.Contain, radius: 0).At(0, 0)).Sized(750, 400)
             .FromTop(500),
-        Plate("stage_clear", Theme.Panel, radius: 24).Sized(200, 76).FromTop(190, -225).Holding(
-            Words("text", "", 30, Theme.Paper, bold: true).Filling(8, 4, 8, 4)),
+        Plate("stage_clear", Theme.Panel, radius: 24).Sized(200, 96).FromTop(190, -225).Holding(
+            Words("text", "", 30, Theme.Paper, bold: true).Filling(8, 4, 8, 30).Holding(
+                Words("caption", "", Theme.CaptionSize, Theme.Muted).Sized(190, 34).FromBottom(-12))),
         Plate("message", Theme.Paper.WithAlpha(0.96f)).Sized(Theme.ContentWidth, 200).FromTop(800).Holding(
             ScrollText("questionText", 630, 170, Theme.Text, size: 30)),
         ChoiceButtons.Layout("ChoiceBox", "choice", 2, Theme.Sand).FromTop(ChoiceLine),

@@ -73,6 +73,7 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         Node["message/questionText"].Text = question.Question;
         Node["message/questionText"].ScrollToTop();
         Node["stage_clear/text"].Text = $"{question.SectionID}問目";
+        Node["stage_clear/text/caption"].Text = $"Question {question.SectionID}";
         ChoiceBox.Get<ChoiceButtons>().Show(question.Answer1st, question.Answer2nd);
         Bounce();
     }
