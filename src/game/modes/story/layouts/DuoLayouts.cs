@@ -86,7 +86,7 @@ public static class DuoLayouts
             "hearts",
             Symbol("chat", Icons.Heart, Theme.Coral, 150),
             Symbol("date", Icons.Heart, Rose, 150),
-            Symbol("wrong", Icons.Heart, Theme.Muted, 110)).FromTop(1020, 250),
+            Symbol("wrong", Icons.Heart, Theme.Muted, 110)).FromTop(420, 240),
         Footer(PrimaryButton("btn_next", "Next")));
 
     /// <summary>How many questions are left before the part's end.</summary>
