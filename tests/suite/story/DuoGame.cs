@@ -8,9 +8,9 @@ namespace Riddlebox.Tests;
 internal static class DuoGame
 {
     /// <summary>Launches the build for the first time, skips its opening and starts.</summary>
-    public static Player Start(Build? build = null)
+    public static Player Start(Build? build = null, Setup? setup = null)
     {
-        var game = Player.Start(build ?? Builds.DatingDuo);
+        var game = Player.Start(build ?? Builds.DatingDuo, setup);
         game.WaitFor<OpeningLayer>().Tap("btn_skip").WaitUntil(() => !game.Shows<OpeningLayer>(), "the opening");
         return game.Tap("btn_start").WaitFor<DateOStageSelectLayer>();
     }

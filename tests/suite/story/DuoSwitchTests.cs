@@ -40,4 +40,37 @@ public sealed class DuoSwitchTests
         Assert.Equal("2問目", game["stage_clear/text"].Text);
         Assert.False(game.Shows<DateOTitleCover>());
     }
+
+    [Fact]
+    public void A_document_with_fewer_partners_hides_the_spare_buttons()
+    {
+        using var game = DuoGame.Start(setup: new Setup
+        {
+            EditDocument = document =>
+            {
+                var partners = document["data"]!.AsArray();
+                while (partners.Count > 3)
+                {
+                    partners.RemoveAt(partners.Count - 1);
+                }
+            },
+        });
+
+        Assert.Equal(
+            [true, true, true, false],
+            Enumerable.Range(1, 4).Select(number => game.Shows($"CharacterBox/{number}")));
+    }
+
+    [Fact]
+    public void The_start_blinks_quickly_for_a_second_before_the_select_screen()
+    {
+        using var game = Player.Start(Builds.DatingDuo);
+        game.WaitFor<Modes.Common.OpeningLayer>().Tap("btn_skip").Tap("btn_start").Wait(0.5f);
+
+        Assert.Equal(nameof(DateOTopLayer), game.Screen);
+        var alphas = Enumerable.Range(0, 6).Select(_ => game.Wait(0.05f)["btn_start"].Alpha).ToList();
+        Assert.True(alphas.Max() - alphas.Min() > 0.3f, string.Join(' ', alphas));
+        game.WaitFor<DateOStageSelectLayer>();
+        Assert.Equal(1, game.Scene.Find<DateOTopLayer>()!.Node["btn_start"].Alpha);
+    }
 }
