@@ -24,5 +24,6 @@ public static partial class Builds
         TwoChoice,
         Chat,
         Dating,
+        DatingDuo,
     ];
 }

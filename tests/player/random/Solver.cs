@@ -40,9 +40,13 @@ public sealed class Solver(Player game, Random random)
             ?? targets.ElementAtOrDefault(random.Next(targets.Count))?.Point ?? Vector2.Zero;
     }
 
-    private int DateScore(int choice) => Screen is DatePlayLayer
-        ? DatingRules.ScoreOf(game.Get<DateManager>().CurrentQuestion, choice)
-        : 0;
+    /// <summary>What an answer scores; in the two-choice game only 1 is right, and it is the most there is.</summary>
+    private int DateScore(int choice) => Screen switch
+    {
+        DatePlayLayer => DatingRules.ScoreOf(game.Get<DateManager>().CurrentQuestion, choice),
+        DateOPlayLayer => DatingRules.ScoreOf(game.Get<DateOriginalManager>().CurrentQuestion, choice),
+        _ => 0,
+    };
 
     /// <summary>
     /// On a dating select screen, a part still to be passed: of the selected partner, or else of another on the page,
@@ -50,6 +54,11 @@ public sealed class Solver(Player game, Random random)
     /// </summary>
     private Target? DatePart(List<Target> targets)
     {
+        if (Screen is DateOStageSelectLayer && random.Next(4) > 0)
+        {
+            return DuoPart(targets);
+        }
+
         if (Screen is not DateStageSelectLayer || random.Next(4) == 0)
         {
             return null;
@@ -71,6 +80,24 @@ public sealed class Solver(Player game, Random random)
             partners.ElementAtOrDefault(run.DefaultStageNumber + slot) is { } stage && IsWorth(stage));
         return card.Select(Named).FirstOrDefault(target => target is not null)
             ?? (partners.Skip(run.DefaultStageNumber).Any(IsWorth) ? Named("right") : Named("left"));
+    }
+
+    /// <summary>On the two-choice select screen: a part of the selected partner still to pass, or another partner's.</summary>
+    private Target? DuoPart(List<Target> targets)
+    {
+        var run = game.Get<DateOriginalManager>();
+        bool Needs(Data.StageData stage, int part) =>
+            !run.GetClearedData(stage.StageId, part) || run.GetHighScore(stage.StageId, part) < DatingRules.PassPoints;
+        bool IsWorth(Data.StageData stage) => run.IsOpen(stage) && (Needs(stage, 1) || Needs(stage, 2));
+        Target? Named(string name) => targets.Find(target => target.Node.Name == name);
+        if (run.SelectedStageData is { } selected && IsWorth(selected))
+        {
+            return Named(Needs(selected, 1) ? "btn_chat" : "btn_date");
+        }
+
+        var stages = game.Game.Stages;
+        return Enumerable.Range(0, stages.Count).Where(index => IsWorth(stages[index]))
+            .Select(index => Named($"{index + 1}")).FirstOrDefault(target => target is not null);
     }
 
     private bool LeadsOn(string button) =>

@@ -67,6 +67,7 @@ public sealed class Witness
         var screen = _game.Get<LayerManager>().Current;
         // In a dating game every confirmed answer counts, since each scores something.
         if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } or LineNextLayer or DateCushionLayer
+            or DateOCushionLayer
             || IsClueTapped(screen))
         {
             Earn();
@@ -86,7 +87,7 @@ public sealed class Witness
             _asked = null;
         }
 
-        _sawPartResult |= screen is DateResultLayer;
+        _sawPartResult |= screen is DateResultLayer or DateOResultLayer;
         _screen = screen is { IsCurrent: true } ? screen : null;
     }
 

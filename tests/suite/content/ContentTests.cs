@@ -110,6 +110,28 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void The_two_choice_lint_wants_a_button_for_each_partner_and_one_right_answer_to_each_question()
+    {
+        var faults = Lint(Builds.DatingDuo, document =>
+        {
+            var partners = document["data"]!.AsArray();
+            partners[0]!["type"]![0]!["section"]![0]!["score2"] = 1;
+            partners[1]!["charaId"] = 99;
+            partners.RemoveAt(partners.Count - 1);
+        });
+
+        Assert.Equal(
+            [
+                "the select screen has 20 partner buttons for 19 partners.",
+                "partner 0: part 1 question 1 has two right answers.",
+                "partner 1: illust/character/2km_099 is missing.",
+                "partner 1: illust/phone/phone_99 is missing.",
+                "partner 1: illust/character/base_chara_99 is missing.",
+            ],
+            faults);
+    }
+
+    [Fact]
     public void A_partner_without_a_date_part_is_a_fault()
     {
         var faults = Lint(Builds.Dating, document => document["data"]![5]!["type"]!.AsArray().RemoveAt(1));
@@ -134,7 +156,11 @@ public sealed class ContentTests
             .. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources),
             .. ChatEpisodeLint.Faults(game.Get<RemoteDataManager>().GetRemoteData(), game.Scene.Resources),
             .. game.Scene.Find<LinePlayLayer>() is null ? [] : ChatScriptLint.Faults(game.Game.Stages, game.Scene.Resources),
-            .. DatingLint.Faults(game.Game.Stages, game.Scene.Resources, fourChoice: build.Name == Builds.Dating.Name),
+            .. DatingLint.Faults(
+                game.Game.Stages,
+                game.Scene.Resources,
+                fourChoice: build.Name == Builds.Dating.Name,
+                buttons: game.Scene.Find<DateOStageSelectLayer>()?.Node["CharacterBox"].Children.Count),
         ];
     }
 }

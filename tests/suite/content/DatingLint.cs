@@ -13,9 +13,22 @@ internal static class DatingLint
     private const int TwoChoicePointsPerScore = 10;
 
     /// <param name="fourChoice">The game answers by four choices, and lists the men first and then the women.</param>
-    public static IEnumerable<string> Faults(IReadOnlyList<StageData> stages, Resources resources, bool fourChoice) =>
-        stages.Index().Where(stage => stage.Item.Type.Count > 0).SelectMany(stage =>
-            FaultsOf(stage.Item, stage.Index, resources, fourChoice).Select(fault => $"partner {stage.Index}: {fault}"));
+    /// <param name="buttons">The two-choice select screen's partner buttons, one for each partner.</param>
+    public static IEnumerable<string> Faults(
+        IReadOnlyList<StageData> stages, Resources resources, bool fourChoice, int? buttons = null)
+    {
+        var partners = stages.Count(stage => stage.Type.Count > 0);
+        if (buttons is { } count && partners > 0 && count != partners)
+        {
+            yield return $"the select screen has {count} partner buttons for {partners} partners.";
+        }
+
+        foreach (var fault in stages.Index().Where(stage => stage.Item.Type.Count > 0).SelectMany(stage =>
+            FaultsOf(stage.Item, stage.Index, resources, fourChoice).Select(fault => $"partner {stage.Index}: {fault}")))
+        {
+            yield return fault;
+        }
+    }
 
     private static IEnumerable<string> FaultsOf(StageData stage, int index, Resources resources, bool fourChoice)
     {
@@ -34,10 +47,16 @@ internal static class DatingLint
             yield return $"has gender {stage.Gender}, but stands among gender {index / DateManager.PartnersPerGender}.";
         }
 
-        var portrait = $"illust/character/chara_{stage.CharacterId:000}";
-        if (!resources.HasPicture(portrait))
+        string[] pictures = fourChoice
+            ? [$"illust/character/chara_{stage.CharacterId:000}"]
+            :
+            [
+                $"illust/character/2km_{stage.CharacterId:000}", $"illust/phone/phone_{stage.CharacterId}",
+                $"illust/character/base_chara_{stage.CharacterId:00}",
+            ];
+        foreach (var picture in pictures.Where(picture => !resources.HasPicture(picture)))
         {
-            yield return $"{portrait} is missing.";
+            yield return $"{picture} is missing.";
         }
 
         foreach (var (number, part) in stage.Type.Index().Select(part => (part.Index + 1, part.Item)))
@@ -60,6 +79,12 @@ internal static class DatingLint
         if (fourChoice && questions.Count != FourChoiceQuestions)
         {
             yield return $"has {questions.Count} questions, not {FourChoiceQuestions}.";
+        }
+
+        // Only a score of 1 counts as right in the two-choice game.
+        foreach (var question in questions.Where(question => !fourChoice && (question.Score1st == 1) == (question.Score2nd == 1)))
+        {
+            yield return $"question {question.SectionID} has {(question.Score1st == 1 ? "two right answers" : "no right answer")}.";
         }
 
         var best = fourChoice

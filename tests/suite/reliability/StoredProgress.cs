@@ -27,7 +27,9 @@ internal static class StoredProgress
                 + game.Game.LastCompletedSection) + game.FinishedParts, game.Game.LastCompletedStage,
                 Math.Max(game.Game.LastCompletedSection, 0));
 
-        private int FinishedParts => game.Scene.Find<DateManager>() is null ? 0 : game.Game.Stages.Sum(stage =>
+        private int FinishedParts => game.Scene.Find<DateManager>() is null && game.Scene.Find<DateOriginalManager>() is null
+            ? 0
+            : game.Game.Stages.Sum(stage =>
             Enumerable.Range(1, 2).Count(part => game.Preferences.GetInt($"date_clear_{stage.StageId}_{part}") != 0));
 
         internal Player SolveUntil(int sections)

@@ -96,7 +96,8 @@ public static class DatingLayouts
         Footer(PrimaryButton("btn_end", "Done")),
         Footer(IconButton("btn_review", Icons.Share), x: 301));
 
-    public static Node ProfileDialog() => new DateProfileDialog().In(Dialog(
+    /// <param name="dialog">The dialog with the mode's partner and portraits; the four-choice one by default.</param>
+    public static Node ProfileDialog(DateProfileDialog? dialog = null) => (dialog ?? new DateProfileDialog()).In(Dialog(
         Icons.Person,
         760,
         Profile("profile", withScores: false).FromTop(400),

@@ -1,0 +1,48 @@
+using Riddlebox.Modes.Story;
+
+namespace Riddlebox;
+
+public static partial class Builds
+{
+    /// <summary>The partners on the three pages of the opening.</summary>
+    private static readonly int[] DuoOpeningPartners = [1, 31, 5];
+
+    public static Build DatingDuo => new("dating-duo", "Two answers, one of them right: win the hearts of twenty partners.")
+    {
+        Screens = DatingDuoScreens,
+        Dialogs = () =>
+        [
+            ReviewDialog.Layout(),
+            GeneralDialogs.Start(),
+            DatingLayouts.ProfileDialog(new DateProfileDialog
+            {
+                PortraitPrefix = "2km_",
+                Partner = () => DateOriginalManager.Instance.SelectedStageData,
+            }),
+        ],
+        Managers = () => [new DateOriginalManager { useTitle = true }],
+        Backdrop = (Color.Hex(0x6a2c4e), Color.Hex(0x2a1430)),
+    };
+
+    private static IEnumerable<Node> DatingDuoScreens() =>
+    [
+        new DateOTopLayer { IsOpening = IsOpening.Startup, OpeningLayer = DuoFlipBook }.In(DuoLayouts.Top()),
+        new DateOStageSelectLayer().In(DuoLayouts.Select()),
+        new DateOPlayLayer { ReactionDelay = 0.75f, TitleCover = () => DuoLayouts.TitleCover(withStartNotice: true) }
+            .In(DuoLayouts.Play()),
+        new DateOCushionLayer { useParticle = true }.In(DuoLayouts.Cushion()),
+        new DateOClearLayer { useParticle = true }.In(DuoLayouts.Interlude()),
+        new DateOResultLayer { useParticle = true, _shareText = "I won a heart in Riddlebox dating!" }
+            .In(DuoLayouts.Result()),
+    ];
+
+    /// <summary>Three of the partners, one page each.</summary>
+    private static Node DuoFlipBook() => new OpeningLayer
+    {
+        ProrogueList =
+        [
+            .. DuoOpeningPartners.Select(id => Scene.Current.Resources.Picture($"illust/character/base_chara_{id:00}")),
+        ],
+        EaseType = Ease.Linear,
+    }.In(DuoLayouts.FlipBook());
+}

@@ -1,0 +1,133 @@
+namespace Riddlebox.Modes.Story;
+
+/// <summary>
+/// A question of the two-choice mode: the place, the partner bouncing gently, the line and two answers. The back
+/// button asks first whether to leave the part; a title card can name the part and the partner over its first question.
+/// </summary>
+public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(DateOMode.Instance)
+{
+    /// <summary>How high the partner hops, and how long each way takes.</summary>
+    private const float Hop = 10;
+    private const float HopTime = 0.15f;
+
+    private float _standLine = float.NaN;
+    private int _picked = -1;
+
+    /// <summary>Makes the title card, which also says whether the start notice follows it.</summary>
+    public Func<Node>? TitleCover { get; init; }
+
+    private Node ConfirmBox => Node["ConfirmBox"];
+
+    private Node ChoiceBox => Node["ChoiceBox"];
+
+    private Node BackBox => Node["BackBox"];
+
+    private Node Partner => Node["chara/chara_image"];
+
+    public override void Create()
+    {
+        base.Create();
+        ChoiceBox.Get<ChoiceButtons>().Bind(Pick);
+        SetPointerClick("ConfirmBox/btn_yes", () => Confirm(_picked));
+        SetPointerClick("ConfirmBox/btn_no", Cancel);
+        SetPointerClick("BackBox/btn_yes", LeavePart);
+        SetPointerClick("BackBox/btn_no", () =>
+        {
+            Sounds.Click();
+            BackBox.IsActive = false;
+        });
+        _standLine = Partner.Position.Y;
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        AnalyticsManager.Instance.CheckPlaied(Run.CurrentPart.AnalyticsID, AnalyticsType.Play);
+    }
+
+    protected override void Present(PlayEntry entry)
+    {
+        ShowPart();
+        var stage = Run.SelectedStageData!;
+        if (Run.useTitle && Run.CurrentSection == 0 && TitleCover is { } makeCard)
+        {
+            AddOverlay(makeCard()).Get<DateOTitleCover>()
+                .SetData(stage, Run.CurrentPlayMode == DateOriginalManager.DateType.Date);
+        }
+        else
+        {
+            ShowQuestion();
+        }
+    }
+
+    protected override void ShowPart()
+    {
+        var (stage, question) = (Run.SelectedStageData!, Run.CurrentQuestion);
+        var isDate = Run.CurrentPlayMode == DateOriginalManager.DateType.Date;
+        (BackBox.IsActive, ConfirmBox.IsActive, ChoiceBox.IsActive) = (false, false, true);
+        _picked = -1;
+        Node["background"].Picture = DatePictures.Background(question);
+        Partner.Picture = isDate
+            ? DatePictures.Portrait(stage, "2km_")
+            : Scene.Current.Resources.Picture($"illust/phone/phone_{stage.CharacterId}");
+        Node["message/questionText"].Text = question.Question;
+        Node["message/questionText"].ScrollToTop();
+        Node["stage_clear/text"].Text = $"{question.SectionID}問目";
+        Node["stage_clear/text/caption"].Text = $"Question {question.SectionID}";
+        ChoiceBox.Get<ChoiceButtons>().Show(question.Answer1st, question.Answer2nd);
+        Bounce();
+    }
+
+    /// <summary>The back button asks first.</summary>
+    protected override void OnPointerClickBtnBack()
+    {
+        Sounds.Click();
+        if (!AnswerCheck)
+        {
+            BackBox.IsActive = true;
+        }
+    }
+
+    /// <summary>Puts an answer in the box. While one is there, the other answer takes no tap.</summary>
+    private void Pick(int choice)
+    {
+        if (AnswerCheck || ConfirmBox.IsActive)
+        {
+            return;
+        }
+
+        Sounds.Click();
+        (_picked, Run.SelectedChoice) = (choice, choice);
+        ConfirmBox["choice/Text"].Text = Run.ChosenAnswer;
+        (ChoiceBox.IsActive, ConfirmBox.IsActive) = (false, true);
+    }
+
+    private void Cancel()
+    {
+        if (!AnswerCheck)
+        {
+            Sounds.Click();
+            (ChoiceBox.IsActive, ConfirmBox.IsActive) = (true, false);
+        }
+    }
+
+    /// <summary>Leaves the part for the select screen; the next start begins it afresh.</summary>
+    private void LeavePart()
+    {
+        if (AnswerCheck)
+        {
+            return;
+        }
+
+        BackBox.IsActive = false;
+        Run.IsPlaying = false;
+        base.OnPointerClickBtnBack();
+    }
+
+    private void Bounce()
+    {
+        Partner.KillTweens();
+        Partner.Position = Partner.Position with { Y = _standLine };
+        Partner.MoveY(_standLine + Hop, HopTime).Looped(Tween.Forever, LoopType.Yoyo);
+    }
+}

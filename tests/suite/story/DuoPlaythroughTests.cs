@@ -1,0 +1,94 @@
+using Riddlebox.Framework;
+using Riddlebox.Modes.Story;
+using Riddlebox.Ui;
+
+namespace Riddlebox.Tests;
+
+public sealed class DuoPlaythroughTests
+{
+    [Fact]
+    public void A_part_first_finished_below_60_pays_when_it_is_passed_and_opens_the_next_partner()
+    {
+        using var game = DuoGame.Start();
+        Assert.Equal(("0/40", "-点"), (game["heart_text"].Text, game["ProfileBox/score_chat"].Text));
+        Assert.True(game.Shows("CharacterBox/2/close"));
+
+        game.PartPlay(right: 5);
+        Assert.Equal(("50", false), (game["bg/Point"].Text, game.Shows("DateOResultLayer/opened")));
+        game.PartEnd();
+        Assert.Equal(("0/40", "50点"), (game["heart_text"].Text, game["ProfileBox/score_chat"].Text));
+        Assert.True(game.Shows("CharacterBox/2/close"));
+
+        game.PartPlay(right: 10);
+        Assert.Equal(("100", true), (game["bg/Point"].Text, game.Shows("DateOResultLayer/opened")));
+        game.PartEnd();
+        Assert.Equal(("1/40", "100点"), (game["heart_text"].Text, game["ProfileBox/score_chat"].Text));
+        Assert.False(game.Shows("CharacterBox/2/close"));
+        Assert.True(game.Shows("CharacterBox/1/hearts/heart_r/won"));
+
+        // A second pass brings nothing more; the date, open now, brings the next partner.
+        game.PartPlay(right: 10).PartEnd();
+        Assert.Equal("1/40", game["heart_text"].Text);
+        game.PartPlay(right: 6, date: true);
+        Assert.Equal("60", game["bg/Point"].Text);
+        game.PartEnd();
+        Assert.Equal(("2/40", false), (game["heart_text"].Text, game.Shows("CharacterBox/3/close")));
+
+        // The partner opened is played in its turn.
+        game.Choose(2).PartPlay(right: 6).PartEnd();
+        Assert.Equal(("3/40", false), (game["heart_text"].Text, game.Shows("CharacterBox/4/close")));
+    }
+
+    [Fact]
+    public void A_part_left_in_the_middle_starts_again_from_its_first_question_with_nothing_scored()
+    {
+        using var game = DuoGame.Start();
+        game.PartStart().Reply(right: true).Onward().Reply(right: true).Onward();
+        Assert.Equal(("3問目", 2), (game["stage_clear/text"].Text, game.DuoRun.StageScore));
+
+        game.Tap("DateOPlayLayer/btn_back").Tap("BackBox/btn_no");
+        Assert.Equal(("3問目", false), (game["stage_clear/text"].Text, game.Shows("BackBox")));
+        game.Tap("DateOPlayLayer/btn_back").Tap("BackBox/btn_yes").WaitFor<DateOStageSelectLayer>();
+        Assert.Equal((0, 0), (game.DuoRun.CurrentSection, game.Game.CurrentSection));
+
+        game.PartStart();
+        Assert.Equal(("1問目", 0), (game["stage_clear/text"].Text, game.DuoRun.StageScore));
+        for (var question = 0; question < game.DuoRun.QuestionCount; question++)
+        {
+            game.Reply(right: question < 6).Onward();
+        }
+
+        Assert.Equal("60", game["bg/Point"].Text);
+        Assert.Equal(1, game.DuoRun.GetHeart());
+    }
+
+    [Fact]
+    public void The_answer_in_the_box_is_the_one_scored_once_however_the_box_is_tapped_after_it_is_confirmed()
+    {
+        using var game = DuoGame.Start().PartStart();
+        var question = game.DuoQuestion;
+        var right = DatingRules.ScoreOf(question, 1) == 1 ? 1 : 2;
+
+        game.Tap($"ChoiceBox/choice{3 - right}").Tap("ConfirmBox/btn_no").Tap($"ChoiceBox/choice{right}")
+            .TapNow("ConfirmBox/btn_yes").TapNow("ConfirmBox/btn_no").TapNow("ConfirmBox/btn_yes");
+
+        Assert.Equal(DatingRules.AnswerText(question, right), game["ConfirmBox/choice/Text"].Text);
+        game.WaitFor<DateOCushionLayer>();
+        Assert.Equal((1, right), (game.DuoRun.StageScore, game.DuoRun.SelectedChoice));
+        Assert.Equal((true, true), (game.Shows("bg_right"), game.Shows("hearts/chat")));
+        Assert.Contains(Sounds.StageClear, game.Sounds);
+    }
+
+    [Fact]
+    public void A_partner_tapped_while_a_start_is_under_way_is_not_the_one_played()
+    {
+        using var game = DuoGame.Start();
+        var chosen = game.DuoRun.SelectedStageData;
+
+        game.TapNow("ButtonBox/btn_chat").TapNow("CharacterBox/2").TapNow("ButtonBox/btn_date");
+        game.WaitFor<DateOTitleCover>();
+
+        Assert.Same(chosen, game.DuoRun.SelectedStageData);
+        Assert.Equal(DateOriginalManager.DateType.Chat, game.DuoRun.CurrentPlayMode);
+    }
+}
