@@ -21,6 +21,11 @@ public static partial class Builds
             }),
         ],
         Managers = () => [new DateOriginalManager { useTitle = true }],
+        Settings = new()
+        {
+            REMOTE_URL = BundledServer.DocumentUrl("dating-duo"),
+            SHARE_TEXT = "I'm chatting and dating in Riddlebox. Who will you meet?",
+        },
         Backdrop = (Color.Hex(0x6a2c4e), Color.Hex(0x2a1430)),
     };
 

@@ -18,7 +18,7 @@ public static class DuoLayouts
     public static Node Top() => Page(
         Logo().FromTop(160),
         Words("tagline", "Two answers, one right: win twenty hearts.", 32, Theme.Muted).FromTop(248),
-        Art("art", "ui/title", 690, 560).FromTop(570),
+        Art("art", "ui/dating-title", 690, 560).FromTop(570),
         PrimaryButton("btn_start", "Start").Sized(420, 118).FromTop(960),
         Note("fetching", "The partners are on their way.", Theme.Muted).FromTop(1052).Hidden(),
         SoundButton("btn_music").FromTop(1135, -120),
