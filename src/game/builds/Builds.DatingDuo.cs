@@ -13,7 +13,7 @@ public static partial class Builds
         Dialogs = () =>
         [
             ReviewDialog.Layout(),
-            GeneralDialogs.Start(),
+            GeneralDialogs.Start(Icons.Heart, "Here we go!", "Just be yourself."),
             DatingLayouts.ProfileDialog(new DateProfileDialog
             {
                 PortraitPrefix = "2km_",

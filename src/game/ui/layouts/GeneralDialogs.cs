@@ -45,11 +45,15 @@ public static class GeneralDialogs
         DialogFooter(PrimaryButton("btn_close", "Got it")),
         CloseButton("btn_batu")));
 
-    public static Node Start() => new StartDialog().In(Dialog(
-        Icons.Magnifier,
-        height: 300,
-        Words("title", "Investigate!", 68, Theme.Text, bold: true).Sized(Theme.DialogContentWidth, 100).FromTop(140),
-        Note("text", "Keep your eyes peeled.", Theme.Pencil).FromTop(222)));
+    /// <param name="icon">Stands above the words.</param>
+    /// <param name="title">A word that sends the player off.</param>
+    /// <param name="text">A line under it.</param>
+    public static Node Start(Icon? icon = null, string title = "Investigate!", string text = "Keep your eyes peeled.") =>
+        new StartDialog().In(Dialog(
+            icon ?? Icons.Magnifier,
+            height: 300,
+            Words("title", title, 68, Theme.Text, bold: true).Sized(Theme.DialogContentWidth, 100).FromTop(140),
+            Note("text", text, Theme.Pencil).FromTop(222)));
 
     /// <param name="title">Names what is in progress.</param>
     public static Node Restart(string title = "Case in progress") => new RestartDialog().In(Dialog(
