@@ -42,6 +42,26 @@ public sealed class DuoSwitchTests
     }
 
     [Fact]
+    public void Each_showing_of_the_select_screen_counts_towards_the_review_but_never_asks_for_it()
+    {
+        // With no quiet starts allowed, a review request would come at the first chance.
+        var setup = new Setup
+        {
+            EditDocument = document =>
+            {
+                document["status"]!["review_count"] = 0;
+                document["status_android"]!["review_count"] = 0;
+            },
+        };
+        using var game = DuoGame.Start(setup: setup);
+
+        game.PartStart().Tap("DateOPlayLayer/btn_back").Tap("BackBox/btn_yes").WaitFor<DateOStageSelectLayer>();
+
+        Assert.Equal(2, game.Game.GetReviewCount());
+        Assert.DoesNotContain("dialog: ReviewDialog", game.Trail);
+    }
+
+    [Fact]
     public void A_document_with_fewer_partners_hides_the_spare_buttons()
     {
         using var game = DuoGame.Start(setup: new Setup

@@ -7,8 +7,6 @@ namespace Riddlebox.Modes.Story;
 /// </summary>
 public sealed class DateOStageSelectLayer() : MenuScreenBase(DateOMode.Instance)
 {
-    private readonly ReviewPrompt _review = new();
-
     private static DateOriginalManager Run => DateOriginalManager.Instance;
 
     private static IReadOnlyList<StageData> Stages => RemoteDataManager.Instance.GetData();
@@ -34,7 +32,9 @@ public sealed class DateOStageSelectLayer() : MenuScreenBase(DateOMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
-        _review.TryShow(questionFollows: false);
+
+        // Each showing counts towards the review request, which this screen itself never makes.
+        Game.UpdateReviewCount();
         Run.IsPlaying = false;
         Node["frame_heart/heart_text"].Text = $"{Run.GetHeart()}/40";
         var resume = Math.Clamp(Game.LastCompletedStage, 0, Math.Max(Stages.Count - 1, 0));

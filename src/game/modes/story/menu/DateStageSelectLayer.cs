@@ -42,6 +42,7 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
         ModelManager.Instance.AddGestureCallback(FlickDirection.Right, () => Page(-1));
         ModelManager.Instance.AddGestureCallback(FlickDirection.Left, () => Page(1));
         ModelManager.Instance.IsFlick = true;
+        Game.UpdateReviewCount();
         _review.TryShow(questionFollows: false);
         Run.IsPlaying = false;
         _partners = DateManager.PartnersOf(Run.CurrentGenderMode);
