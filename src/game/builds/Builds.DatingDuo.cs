@@ -14,11 +14,7 @@ public static partial class Builds
         [
             ReviewDialog.Layout(),
             GeneralDialogs.Start(Icons.Heart, "Here we go!", "Just be yourself."),
-            DatingLayouts.ProfileDialog(new DateProfileDialog
-            {
-                PortraitPrefix = "2km_",
-                Partner = () => DateOriginalManager.Instance.SelectedStageData,
-            }),
+            DatingLayouts.ProfileDialog(new DateOProfileDialog()),
         ],
         Managers = () => [new DateOriginalManager { useTitle = true }],
         Settings = new()

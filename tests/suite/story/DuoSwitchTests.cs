@@ -62,6 +62,19 @@ public sealed class DuoSwitchTests
     }
 
     [Fact]
+    public void The_profile_in_play_shows_the_partner_standing_with_the_age_beside_the_name()
+    {
+        using var game = DuoGame.Start();
+        var partner = game.DuoRun.SelectedStageData!;
+
+        game.PartStart().Tap("DateOPlayLayer/btn_profile").WaitFor<DateOProfileDialog>();
+
+        Assert.Equal(
+            ($"{partner.Name} ({partner.Age}歳)", $"{partner.Job}/{partner.Personality}"),
+            (game["DateOProfileDialog/profile/profile_name"].Text, game["DateOProfileDialog/profile/profile_data"].Text));
+    }
+
+    [Fact]
     public void A_document_with_fewer_partners_hides_the_spare_buttons()
     {
         using var game = DuoGame.Start(setup: new Setup

@@ -3,6 +3,9 @@ namespace Riddlebox.Modes.Story;
 /// <summary>The pictures of a dating partner and of the places of the date.</summary>
 public static class DatePictures
 {
+    /// <summary>The two-choice mode's pictures of a partner standing, whole.</summary>
+    public const string FigurePrefix = "2km_";
+
     /// <summary>The partner's portrait, by its number written with at least three digits.</summary>
     public static Picture Portrait(StageData stage, string prefix = "chara_") =>
         Scene.Current.Resources.Picture($"illust/character/{prefix}{stage.CharacterId:000}");

@@ -96,8 +96,12 @@ public static class DatingLayouts
         Footer(PrimaryButton("btn_end", "Done")),
         Footer(IconButton("btn_review", Icons.Share), x: 301));
 
-    /// <param name="dialog">The dialog with the mode's partner and portraits; the four-choice one by default.</param>
-    public static Node ProfileDialog(DateProfileDialog? dialog = null) => (dialog ?? new DateProfileDialog()).In(Dialog(
+    /// <summary>The four-choice mode's profile dialog.</summary>
+    public static Node ProfileDialog() => ProfileDialog(new DateProfileDialog());
+
+    /// <param name="dialog">The dialog with the mode's partner and portraits, found by the name of its type.</param>
+    public static Node ProfileDialog<T>(T dialog)
+        where T : DateProfileDialog => dialog.In(Dialog(
         Icons.Person,
         760,
         Profile("profile", withScores: false).FromTop(400),

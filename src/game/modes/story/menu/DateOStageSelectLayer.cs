@@ -56,7 +56,7 @@ public sealed class DateOStageSelectLayer() : MenuScreenBase(DateOMode.Instance)
                 continue;
             }
 
-            button["Image"].Picture = DatePictures.Portrait(stage, "2km_");
+            button["Image"].Picture = DatePictures.Portrait(stage, DatePictures.FigurePrefix);
             button["close"].IsActive = !Run.IsOpen(stage);
             button["hearts/heart_r/won"].IsActive = IsPassed(stage, part: 1);
             button["hearts/heart_b/won"].IsActive = IsPassed(stage, part: 2);

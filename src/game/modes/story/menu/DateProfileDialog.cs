@@ -1,13 +1,10 @@
 namespace Riddlebox.Modes.Story;
 
 /// <summary>The profile of the partner being played, opened from play.</summary>
-public sealed class DateProfileDialog : DialogBase
+public class DateProfileDialog : DialogBase
 {
-    /// <summary>The portrait's name, which differs between the modes.</summary>
-    public string PortraitPrefix { get; init; } = "chara_";
-
-    /// <summary>The partner of the four-choice mode, or else of the two-choice one.</summary>
-    public Func<StageData?> Partner { get; init; } = () => DateManager.Instance.SelectedStageData;
+    /// <summary>The partner of the four-choice mode.</summary>
+    protected virtual StageData? Partner => DateManager.Instance.SelectedStageData;
 
     public override void Create()
     {
@@ -23,9 +20,11 @@ public sealed class DateProfileDialog : DialogBase
     public override void Initialize()
     {
         base.Initialize();
-        if (Partner() is { } stage)
+        if (Partner is { } stage)
         {
-            DateProfile.Fill(Node.Subtree().First(node => node.Name == "profile"), stage, PortraitPrefix);
+            Fill(Node.Subtree().First(node => node.Name == "profile"), stage);
         }
     }
+
+    protected virtual void Fill(Node box, StageData stage) => DateProfile.Fill(box, stage);
 }

@@ -16,6 +16,8 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
     /// <summary>Makes the title card, which also says whether the start notice follows it.</summary>
     public Func<Node>? TitleCover { get; init; }
 
+    protected override string ProfileDialogName => nameof(DateOProfileDialog);
+
     private Node ConfirmBox => Node["ConfirmBox"];
 
     private Node ChoiceBox => Node["ChoiceBox"];
@@ -68,7 +70,7 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         _picked = -1;
         Node["background"].Picture = DatePictures.Background(question);
         Partner.Picture = isDate
-            ? DatePictures.Portrait(stage, "2km_")
+            ? DatePictures.Portrait(stage, DatePictures.FigurePrefix)
             : Scene.Current.Resources.Picture($"illust/phone/phone_{stage.CharacterId}");
         Node["message/questionText"].Text = question.Question;
         Node["message/questionText"].ScrollToTop();

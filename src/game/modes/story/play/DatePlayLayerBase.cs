@@ -12,7 +12,7 @@ public abstract class DatePlayLayerBase<TRun>(Mode mode) : PlayScreenBase(mode)
 
     protected TRun Run => SceneSingleton<TRun>.Instance;
 
-    protected override string ProfileDialogName => "DateProfileDialog";
+    protected override string ProfileDialogName => nameof(DateProfileDialog);
 
     public override void ShowQuestion() => OpenPlay();
 

@@ -17,7 +17,7 @@ public sealed class DateOClearLayer() : ModeScreenBase(DateOMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
-        Node["profile"].Picture = DatePictures.Portrait(Run.SelectedStageData!, "2km_");
+        Node["profile"].Picture = DatePictures.Portrait(Run.SelectedStageData!, DatePictures.FigurePrefix);
         Node["bubble/remaining"].Text = $"{Run.QuestionCount - Run.CurrentSection}";
         if (useParticle)
         {

@@ -17,7 +17,7 @@ public sealed class DateOCushionLayer() : ModeScreenBase(DateOMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
-        Node["profile"].Picture = DatePictures.Portrait(Run.SelectedStageData!, "2km_");
+        Node["profile"].Picture = DatePictures.Portrait(Run.SelectedStageData!, DatePictures.FigurePrefix);
         var isRight = Run.ChosenScore == 1;
         var isDate = Run.CurrentPlayMode == DateOriginalManager.DateType.Date;
         (Node["bg_right"].IsActive, Node["bg_wrong"].IsActive) = (isRight, !isRight);
