@@ -104,7 +104,7 @@ public static class DatingLayouts
         where T : DateProfileDialog => dialog.In(Dialog(
         Icons.Person,
         760,
-        Profile("profile", withScores: false).FromTop(400),
+        Profile("profile", withScores: false, Theme.DialogWidth).FromTop(400),
         DialogFooter(PrimaryButton("btn_close", "Close"))));
 
     private static Node Counts() => Across(
@@ -131,8 +131,9 @@ public static class DatingLayouts
     private static Node Heart(string name, Color color) => Symbol(name, Icons.Heart, color, 44).Holding(
         Symbol("best", Icons.Star, Theme.Amber, 22).At(Anchor.TopRight, 0, 0));
 
-    private static Node Profile(string name, bool withScores) => Plate(name, Theme.Paper)
-        .Sized(Theme.ContentWidth, withScores ? 520 : 560).Holding(
+    /// <param name="width">The plate's width: the page's content, or a dialog, which it must not overhang.</param>
+    private static Node Profile(string name, bool withScores, float width = Theme.ContentWidth) => Plate(name, Theme.Paper)
+        .Sized(width, withScores ? 520 : 560).Holding(
             Photo("profile_image", PortraitSide, PortraitSide, ImageFit.Cover, radius: 100)
                 .At(Anchor.TopLeft, 30 + (PortraitSide / 2), -30 - (PortraitSide / 2)),
             Words("profile_name", "", 40, Theme.Text, bold: true).Sized(400, 56).At(Anchor.TopRight, -230, -60),
