@@ -76,6 +76,11 @@ public sealed class DatingPlaythroughTests
         Assert.Equal((2, best), (game.Run.StageScore, game.Run.SelectedChoice));
         Assert.Equal(DatingRules.AnswerText(question, best), game["ChoiceBox/Text"].Text);
         Assert.True(game.Wait(0.1f).Shows("hearts/best"));
+
+        // The heart floats up into its place over a second.
+        var rising = game["hearts/best"].Position.Y;
+        var settled = game.Wait(1.2f)["hearts/best"].Position.Y;
+        Assert.InRange(settled - rising, 15, 25);
     }
 
     [Fact]

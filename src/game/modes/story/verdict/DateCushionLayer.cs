@@ -3,8 +3,8 @@ namespace Riddlebox.Modes.Story;
 /// <summary>The partner's reaction to the answer: one of three hearts, for a score of 2, of 1, or of anything else.</summary>
 public sealed class DateCushionLayer() : ModeScreenBase(DateMode.Instance)
 {
-    /// <summary>The heart drops this far into its place.</summary>
-    private const float HeartDrop = 25;
+    /// <summary>The heart rises this far into its place, as if it floated up.</summary>
+    private const float HeartRise = 25;
     private const float HeartTime = 1;
 
     private readonly List<float> _heartLines = [];
@@ -39,7 +39,7 @@ public sealed class DateCushionLayer() : ModeScreenBase(DateMode.Instance)
         }
 
         var shown = hearts.Children[index];
-        shown.Position = shown.Position with { Y = _heartLines[index] + HeartDrop };
+        shown.Position = shown.Position with { Y = _heartLines[index] - HeartRise };
         After(0.01f, () =>
         {
             shown.IsActive = true;
