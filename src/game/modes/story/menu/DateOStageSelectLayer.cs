@@ -117,14 +117,11 @@ public sealed class DateOStageSelectLayer() : MenuScreenBase(DateOMode.Instance)
     private void Start(DateOriginalManager.DateType part)
     {
         Sounds.Click();
-        var stage = Selected;
-        var allowed = part == DateOriginalManager.DateType.Chat || Run.GetClearedData(stage?.StageId ?? 0, 1);
-        if (Run.IsPlaying || stage is null || !Run.IsOpen(stage) || !DatingRules.IsPlayable(stage) || !allowed)
+        if (!Run.TryStartPart(Selected, part))
         {
             return;
         }
 
-        Run.StartPart(stage, part);
         ModelManager.Instance.IsFlick = false;
         Layers.PreInitialize(Mode.Play);
         Layers.AfterLeadIn(() =>

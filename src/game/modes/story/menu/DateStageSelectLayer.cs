@@ -206,14 +206,11 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
     private void Start(DateManager.DateType part)
     {
         Sounds.Click();
-        var stage = Selected;
-        var allowed = part == DateManager.DateType.Chat || Run.GetClearedData(stage?.StageId ?? 0, 1);
-        if (Run.IsPlaying || stage is null || !Run.IsOpen(stage) || !DatingRules.IsPlayable(stage) || !allowed)
+        if (!Run.TryStartPart(Selected, part))
         {
             return;
         }
 
-        Run.StartPart(stage, part);
         ModelManager.Instance.IsFlick = false;
         Layers.PreInitialize(Run.StartCard);
         Layers.AfterLeadIn(() =>

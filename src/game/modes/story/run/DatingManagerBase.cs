@@ -100,6 +100,23 @@ public abstract class DatingManagerBase<T> : SceneSingleton<T>, ISaveable
     /// <summary>Spends a key. The caller checks that there is one.</summary>
     public void UseKey() => Store(KeyKey, GetKey() - 1);
 
+    /// <summary>
+    /// Starts a part of the character, if a start may be accepted: no other start is under way, the character is open
+    /// and can be played, and a date comes only after its chat has been finished.
+    /// </summary>
+    /// <returns>Whether the part was started.</returns>
+    public bool TryStartPart(StageData? stage, DateType part)
+    {
+        var allowed = part == DateType.Chat || GetClearedData(stage?.StageId ?? 0, 1);
+        if (IsPlaying || stage is null || !IsOpen(stage) || !DatingRules.IsPlayable(stage) || !allowed)
+        {
+            return false;
+        }
+
+        StartPart(stage, part);
+        return true;
+    }
+
     /// <summary>Chooses a character and starts one of its parts from its first question, with nothing scored.</summary>
     public void StartPart(StageData stage, DateType part)
     {
