@@ -79,8 +79,9 @@ public sealed class DuoPlaythroughTests
         Assert.Contains(Sounds.StageClear, game.Sounds);
     }
 
+    // As in the four-choice select, the start changes the screen at once, and the change takes no taps.
     [Fact]
-    public void A_partner_tapped_while_a_start_is_under_way_is_not_the_one_played()
+    public void Taps_after_a_start_is_accepted_change_neither_the_partner_nor_the_part()
     {
         using var game = DuoGame.Start();
         var chosen = game.DuoRun.SelectedStageData;
