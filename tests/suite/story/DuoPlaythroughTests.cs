@@ -92,4 +92,57 @@ public sealed class DuoPlaythroughTests
         Assert.Same(chosen, game.DuoRun.SelectedStageData);
         Assert.Equal(DateOriginalManager.DateType.Chat, game.DuoRun.CurrentPlayMode);
     }
+
+    [Fact]
+    public void The_result_shares_the_games_own_text_as_it_stands()
+    {
+        var build = Builds.DatingDuo with { Settings = Builds.DatingDuo.Settings with { SHARE_TEXT = "Meet {0} at {1}" } };
+        using var game = DuoGame.Start(build).PartPlay(right: 3);
+
+        game.Tap("DateOResultLayer/btn_share").Tap("btn_copy");
+
+        Assert.StartsWith("Meet {0} at {1}", game.Desktop.Clipboard);
+    }
+
+    [Fact]
+    public void The_partner_bobs_and_the_bubble_swells_with_a_rest_after_each()
+    {
+        using var game = DuoGame.Start().PartStart();
+        var partner = game["chara/chara_image"];
+        var stand = partner.Position.Y;
+
+        // One bob takes 0.31 s and the next starts 0.51 s after it: about a fifth of a second at rest between them.
+        var bobbing = Samples(game, 1.02f, () => partner.Position.Y != stand);
+        Assert.InRange(Rest(bobbing), 10, 14);
+
+        game.Reply(right: true);
+        var bubble = game["DateOCushionLayer/bubble"];
+        var swelling = Samples(game, 1.42f, () => bubble.Scale.X > 1);
+        Assert.InRange(Rest(swelling), 15, 20);
+    }
+
+    /// <summary>Whether something moves, at each step over a time.</summary>
+    private static List<bool> Samples(Player game, float seconds, Func<bool> moving)
+    {
+        var samples = new List<bool>();
+        for (var step = 0; step < seconds * Scene.StepsPerSecond; step++)
+        {
+            samples.Add(moving());
+            game.Step();
+        }
+
+        return samples;
+    }
+
+    /// <summary>The longest run of steps at rest, between two moves.</summary>
+    private static int Rest(List<bool> moving)
+    {
+        var (longest, run, moved) = (0, 0, false);
+        foreach (var step in moving)
+        {
+            (run, longest, moved) = step ? (0, moved ? Math.Max(longest, run) : longest, true) : (run + 1, longest, moved);
+        }
+
+        return longest;
+    }
 }

@@ -6,12 +6,19 @@ namespace Riddlebox.Modes.Story;
 /// </summary>
 public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(DateOMode.Instance)
 {
-    /// <summary>How high the partner hops, and how long each way takes.</summary>
+    /// <summary>How far the partner bobs, and how long each way takes.</summary>
     private const float Hop = 10;
     private const float HopTime = 0.15f;
 
+    /// <summary>The partner starts back this long after it starts to bob.</summary>
+    private const float BackAfter = 0.16f;
+
+    /// <summary>The next bob starts this long after the partner starts back.</summary>
+    private const float NextAfter = 0.35f;
+
     private float _standLine = float.NaN;
     private int _picked = -1;
+    private TweenSequence? _bounce;
 
     /// <summary>Makes the title card, which also says whether the start notice follows it.</summary>
     public Func<Node>? TitleCover { get; init; }
@@ -126,10 +133,14 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         base.OnPointerClickBtnBack();
     }
 
+    /// <summary>The partner bobs gently, with a rest after each bob, until the screen is left.</summary>
     private void Bounce()
     {
-        Partner.KillTweens();
+        _bounce?.Kill();
         Partner.Position = Partner.Position with { Y = _standLine };
-        Partner.MoveY(_standLine + Hop, HopTime).Looped(Tween.Forever, LoopType.Yoyo);
+        _bounce = Sequence()
+            .Then(Partner.MoveY(_standLine + Hop, HopTime)).Wait(BackAfter - HopTime)
+            .Then(Partner.MoveY(_standLine, HopTime)).Wait(NextAfter - HopTime)
+            .Call(Bounce);
     }
 }
