@@ -94,6 +94,24 @@ public sealed class DuoPlaythroughTests
     }
 
     [Fact]
+    public void The_answers_and_the_box_that_asks_shrink_and_grow_in_turn_and_the_box_goes_once_confirmed()
+    {
+        using var game = DuoGame.Start(Builds.DatingDuo with { Managers = () => [new DateOriginalManager()] });
+        game.PartStart().Tap("ChoiceBox/choice1");
+        Assert.Equal((true, true), (game.Shows("ChoiceBox"), game.Shows("ConfirmBox")));
+
+        game.Wait(0.3f);
+        Assert.Equal((false, true, 1f), (game.Shows("ChoiceBox"), game.Shows("ConfirmBox"), game["ConfirmBox"].Scale.X));
+
+        game.Tap("ConfirmBox/btn_no").Wait(0.3f);
+        Assert.Equal((true, false, 1f), (game.Shows("ChoiceBox"), game.Shows("ConfirmBox"), game["ChoiceBox"].Scale.X));
+
+        game.Tap("ChoiceBox/choice2").Wait(0.3f).Tap("ConfirmBox/btn_yes").Wait(0.3f);
+        Assert.Equal((nameof(DateOPlayLayer), false), (game.Screen, game.Shows("ConfirmBox")));
+        game.WaitFor<DateOCushionLayer>();
+    }
+
+    [Fact]
     public void The_result_shares_the_games_own_text_as_it_stands()
     {
         var build = Builds.DatingDuo with { Settings = Builds.DatingDuo.Settings with { SHARE_TEXT = "Meet {0} at {1}" } };

@@ -16,6 +16,9 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
     /// <summary>The next bob starts this long after the partner starts back.</summary>
     private const float NextAfter = 0.35f;
 
+    /// <summary>How long the answers and the box that asks take to grow into view or shrink away.</summary>
+    private const float BoxTime = 0.25f;
+
     private float _standLine = float.NaN;
     private int _picked = -1;
     private TweenSequence? _bounce;
@@ -37,7 +40,13 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
     {
         base.Create();
         ChoiceBox.Get<ChoiceButtons>().Bind(Pick);
-        SetPointerClick("ConfirmBox/btn_yes", () => Confirm(_picked));
+        SetPointerClick("ConfirmBox/btn_yes", () =>
+        {
+            if (Confirm(_picked))
+            {
+                Shrink(ConfirmBox);
+            }
+        });
         SetPointerClick("ConfirmBox/btn_no", Cancel);
         SetPointerClick("BackBox/btn_yes", LeavePart);
         SetPointerClick("BackBox/btn_no", () =>
@@ -73,7 +82,10 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
     {
         var (stage, question) = (Run.SelectedStageData!, Run.CurrentQuestion);
         var isDate = Run.CurrentPlayMode == DateOriginalManager.DateType.Date;
-        (BackBox.IsActive, ConfirmBox.IsActive, ChoiceBox.IsActive) = (false, false, true);
+        BackBox.IsActive = false;
+        ConfirmBox.KillTweens();
+        (ConfirmBox.IsActive, ConfirmBox.Scale) = (false, Vector2.Zero);
+        Grow(ChoiceBox);
         _picked = -1;
         Node["background"].Picture = DatePictures.Background(question);
         Partner.Picture = isDate
@@ -108,7 +120,8 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         Sounds.Click();
         (_picked, Run.SelectedChoice) = (choice, choice);
         ConfirmBox["choice/Text"].Text = Run.ChosenAnswer;
-        (ChoiceBox.IsActive, ConfirmBox.IsActive) = (false, true);
+        Shrink(ChoiceBox);
+        Grow(ConfirmBox);
     }
 
     private void Cancel()
@@ -116,8 +129,23 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         if (!AnswerCheck)
         {
             Sounds.Click();
-            (ChoiceBox.IsActive, ConfirmBox.IsActive) = (true, false);
+            Shrink(ConfirmBox);
+            Grow(ChoiceBox);
         }
+    }
+
+    private static void Grow(Node box)
+    {
+        box.KillTweens();
+        box.IsActive = true;
+        box.ScaleTo(1, BoxTime);
+    }
+
+    /// <summary>Shrinks a box away. It stays in place, and takes taps, until it has gone.</summary>
+    private static void Shrink(Node box)
+    {
+        box.KillTweens();
+        box.Sequence().Then(box.ScaleTo(0, BoxTime)).Call(() => box.IsActive = false);
     }
 
     /// <summary>Leaves the part for the select screen; the next start begins it afresh.</summary>
