@@ -33,8 +33,7 @@ public static partial class Builds
             .In(DuoLayouts.Play()),
         new DateOCushionLayer { useParticle = true }.In(DuoLayouts.Cushion()),
         new DateOClearLayer { useParticle = true }.In(DuoLayouts.Interlude()),
-        new DateOResultLayer { useParticle = true, _shareText = "I won a heart in Riddlebox dating!" }
-            .In(DuoLayouts.Result()),
+        new DateOResultLayer { useParticle = true }.In(DuoLayouts.Result()),
     ];
 
     /// <summary>Three of the partners, one page each.</summary>

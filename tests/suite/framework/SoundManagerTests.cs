@@ -14,7 +14,7 @@ public sealed class SoundManagerTests
         sound.Play(Sounds.Music);
         sound.Pause(Sounds.Music);
         game.Wait(1);
-        SoundSwitch.Restore();
+        SoundSwitch.CheckSound();
         Assert.True(Assert.Single(game.Scene.Audio.Voices) is { IsPaused: true, IsLooped: true });
 
         sound.Stop(Sounds.Music);

@@ -77,14 +77,16 @@ public sealed class DatingPlaythroughTests
         Assert.Equal(DatingRules.AnswerText(question, best), game["ChoiceBox/Text"].Text);
         Assert.True(game.Wait(0.1f).Shows("hearts/best"));
 
-        // The heart floats up into its place over a second.
+        // The heart floats up into its place over a second: the canvas counts downwards.
         var rising = game["hearts/best"].Position.Y;
         var settled = game.Wait(1.2f)["hearts/best"].Position.Y;
-        Assert.InRange(settled - rising, 15, 25);
+        Assert.InRange(rising - settled, 15, 25);
     }
 
+    // A start leaves the select screen in the step that accepts it, and no button reacts during a change, so these
+    // taps land while the screen is changing.
     [Fact]
-    public void A_partner_tapped_while_a_start_is_under_way_is_not_the_one_played()
+    public void Taps_after_a_start_is_accepted_change_neither_the_partner_nor_the_part()
     {
         using var game = DatingGame.Start();
         game.Tap("btn_start_w").WaitFor<DateStageSelectLayer>();

@@ -1,3 +1,4 @@
+using Riddlebox.Ads;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.Common;
@@ -34,6 +35,36 @@ public sealed class DatingSwitchTests
         Assert.False(game.Shows("chara_a") || game.Shows("ProfileBox"));
         game.Tap("ButtonBox/btn_chat").Wait(1);
         Assert.Equal(nameof(DateStageSelectLayer), game.Screen);
+    }
+
+    [Fact]
+    public void The_select_asks_for_a_review_on_the_show_after_the_quiet_ones_and_never_once_it_is_written()
+    {
+        using var game = Player.Start(Builds.Dating, new Setup
+        {
+            EditDocument = document =>
+            {
+                document["status"]!["review_count"] = 2;
+                document["status_android"]!["review_count"] = 2;
+            },
+        });
+        game.WaitUntil(() => game.Game.LoadDone, "the document");
+        var reviews = () => game.Trail.Count(line => line == "dialog: ReviewDialog");
+        var shows = (int count) =>
+        {
+            for (var show = 0; show < count; show++)
+            {
+                game.Tap("btn_start_w").WaitFor<DateStageSelectLayer>().Tap("btn_back").WaitFor<DateTopLayer>();
+            }
+        };
+
+        shows(2);
+        Assert.Equal(0, reviews());
+        game.Tap("btn_start_w").WaitFor<ReviewDialog>().Tap("ReviewDialog/btn_review");
+        game.WaitUntil(() => !game.Shows<ReviewDialog>(), "the request to close").Tap("btn_back").WaitFor<DateTopLayer>();
+
+        shows(4);
+        Assert.Equal(1, reviews());
     }
 
     [Fact]

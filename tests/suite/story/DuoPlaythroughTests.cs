@@ -79,8 +79,9 @@ public sealed class DuoPlaythroughTests
         Assert.Contains(Sounds.StageClear, game.Sounds);
     }
 
+    // As in the four-choice select, the start changes the screen at once, and the change takes no taps.
     [Fact]
-    public void A_partner_tapped_while_a_start_is_under_way_is_not_the_one_played()
+    public void Taps_after_a_start_is_accepted_change_neither_the_partner_nor_the_part()
     {
         using var game = DuoGame.Start();
         var chosen = game.DuoRun.SelectedStageData;
@@ -90,5 +91,76 @@ public sealed class DuoPlaythroughTests
 
         Assert.Same(chosen, game.DuoRun.SelectedStageData);
         Assert.Equal(DateOriginalManager.DateType.Chat, game.DuoRun.CurrentPlayMode);
+    }
+
+    [Fact]
+    public void The_answers_and_the_box_that_asks_shrink_and_grow_in_turn_and_the_box_goes_once_confirmed()
+    {
+        using var game = DuoGame.Start(Builds.DatingDuo with { Managers = () => [new DateOriginalManager()] });
+        game.PartStart().Tap("ChoiceBox/choice1");
+        Assert.Equal((true, true), (game.Shows("ChoiceBox"), game.Shows("ConfirmBox")));
+
+        game.Wait(0.3f);
+        Assert.Equal((false, true, 1f), (game.Shows("ChoiceBox"), game.Shows("ConfirmBox"), game["ConfirmBox"].Scale.X));
+
+        game.Tap("ConfirmBox/btn_no").Wait(0.3f);
+        Assert.Equal((true, false, 1f), (game.Shows("ChoiceBox"), game.Shows("ConfirmBox"), game["ChoiceBox"].Scale.X));
+
+        game.Tap("ChoiceBox/choice2").Wait(0.3f).Tap("ConfirmBox/btn_yes").Wait(0.3f);
+        Assert.Equal((nameof(DateOPlayLayer), false), (game.Screen, game.Shows("ConfirmBox")));
+        game.WaitFor<DateOCushionLayer>();
+    }
+
+    [Fact]
+    public void The_result_shares_the_games_own_text_as_it_stands()
+    {
+        var build = Builds.DatingDuo with { Settings = Builds.DatingDuo.Settings with { SHARE_TEXT = "Meet {0} at {1}" } };
+        using var game = DuoGame.Start(build).PartPlay(right: 3);
+
+        game.Tap("DateOResultLayer/btn_share").Tap("btn_copy");
+
+        Assert.StartsWith("Meet {0} at {1}", game.Desktop.Clipboard);
+    }
+
+    [Fact]
+    public void The_partner_bobs_and_the_bubble_swells_with_a_rest_after_each()
+    {
+        using var game = DuoGame.Start().PartStart();
+        var partner = game["chara/chara_image"];
+        var stand = partner.Position.Y;
+
+        // One bob takes 0.31 s and the next starts 0.51 s after it: about a fifth of a second at rest between them.
+        var bobbing = Samples(game, 1.02f, () => partner.Position.Y != stand);
+        Assert.InRange(Rest(bobbing), 10, 14);
+
+        game.Reply(right: true);
+        var bubble = game["DateOCushionLayer/bubble"];
+        var swelling = Samples(game, 1.42f, () => bubble.Scale.X > 1);
+        Assert.InRange(Rest(swelling), 15, 20);
+    }
+
+    /// <summary>Whether something moves, at each step over a time.</summary>
+    private static List<bool> Samples(Player game, float seconds, Func<bool> moving)
+    {
+        var samples = new List<bool>();
+        for (var step = 0; step < seconds * Scene.StepsPerSecond; step++)
+        {
+            samples.Add(moving());
+            game.Step();
+        }
+
+        return samples;
+    }
+
+    /// <summary>The longest run of steps at rest, between two moves.</summary>
+    private static int Rest(List<bool> moving)
+    {
+        var (longest, run, moved) = (0, 0, false);
+        foreach (var step in moving)
+        {
+            (run, longest, moved) = step ? (0, moved ? Math.Max(longest, run) : longest, true) : (run + 1, longest, moved);
+        }
+
+        return longest;
     }
 }

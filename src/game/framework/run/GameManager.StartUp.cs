@@ -26,7 +26,7 @@ public sealed partial class GameManager
             Preferences.SetInt(SoundKey, 1);
         }
 
-        SoundSwitch.Restore();
+        SoundSwitch.CheckSound();
         UIManager.Instance.Initialize();
         LayerManager.Instance.Initialize();
         AnalyticsManager.Instance.Initialize();

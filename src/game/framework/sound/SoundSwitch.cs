@@ -6,7 +6,7 @@ namespace Riddlebox.Framework;
 public sealed class SoundSwitch(Picture bgmOn, Picture bgmOff) : Component
 {
     /// <summary>Applies the stored choice.</summary>
-    public static void Restore() => Apply(GameManager.Instance.LoadSoundSetting());
+    public static void CheckSound() => Apply(GameManager.Instance.LoadSoundSetting());
 
     public static void Toggle()
     {

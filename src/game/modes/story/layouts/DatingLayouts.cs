@@ -70,9 +70,9 @@ public static class DatingLayouts
             Words("Text", "", 32, Theme.Paper).Filling(24, 12, 24, 12)),
         Group(
             "hearts",
-            Symbol("best", Icons.Heart, Theme.Coral, 220),
+            Symbol("best", Icons.Heart, Theme.Coral, 200),
             Symbol("good", Icons.Heart, Rose, 180),
-            Symbol("poor", Icons.Heart, Theme.Muted, 140)).FromTop(980),
+            Symbol("poor", Icons.Heart, Theme.Muted, 140)).FromTop(950),
         Footer(PrimaryButton("btn_next", "Next")));
 
     public static Node Clear() => Page(

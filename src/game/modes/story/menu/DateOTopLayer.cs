@@ -28,10 +28,18 @@ public sealed class DateOTopLayer() : TopScreenBase(DateOMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
-        Blink(SlowBlink);
+        SlowMovementButton();
     }
 
-    protected override void StartPlay()
+    protected override void StartPlay() => FastMovemontButton();
+
+    protected override void OnPointerBtnList() => ShowAtOnce(Mode.List);
+
+    /// <summary>The start button breathes while the screen waits.</summary>
+    private void SlowMovementButton() => Blink(SlowBlink);
+
+    /// <summary>The start button flickers for a moment to show that the start was taken, then the select follows.</summary>
+    private void FastMovemontButton()
     {
         Blink(FastBlink);
         After(FastBlinkTime, () =>
@@ -45,8 +53,6 @@ public sealed class DateOTopLayer() : TopScreenBase(DateOMode.Instance)
             });
         });
     }
-
-    protected override void OnPointerBtnList() => ShowAtOnce(Mode.List);
 
     private void Blink(float half)
     {

@@ -39,8 +39,8 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
-        ModelManager.Instance.AddGestureCallback(FlickDirection.Right, () => Page(-1));
-        ModelManager.Instance.AddGestureCallback(FlickDirection.Left, () => Page(1));
+        ModelManager.Instance.AddGestureCallback(FlickDirection.Right, FlickRightCallback);
+        ModelManager.Instance.AddGestureCallback(FlickDirection.Left, FlickLeftCallback);
         ModelManager.Instance.IsFlick = true;
         Game.UpdateReviewCount();
         _review.TryShow(questionFollows: false);
@@ -147,6 +147,11 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
         Node["CharacterBox/left"].IsActive = Run.DefaultStageNumber >= PerPage;
         Node["CharacterBox/right"].IsActive = Run.DefaultStageNumber + PerPage < _partners.Count;
     }
+
+    /// <summary>A flick to the right brings the previous page, as if it were pulled back into view.</summary>
+    private void FlickRightCallback() => Page(-1);
+
+    private void FlickLeftCallback() => Page(1);
 
     private void Turn(int pages)
     {

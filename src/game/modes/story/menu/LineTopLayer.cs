@@ -8,7 +8,10 @@ public sealed class LineTopLayer() : TopScreenBase(LineManager.Mode)
         Game.CurrentSection = 0;
         if (Game.addMode == AddMode.None)
         {
-            Mode.EnterPlay(PlayEntry.Start);
+            DefaultRoot();
         }
     }
+
+    /// <summary>The usual way into play: the chat of the resume point, from its first row.</summary>
+    private void DefaultRoot() => Mode.EnterPlay(PlayEntry.Start);
 }

@@ -6,12 +6,22 @@ namespace Riddlebox.Modes.Story;
 /// </summary>
 public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(DateOMode.Instance)
 {
-    /// <summary>How high the partner hops, and how long each way takes.</summary>
+    /// <summary>How far the partner bobs, and how long each way takes.</summary>
     private const float Hop = 10;
     private const float HopTime = 0.15f;
 
+    /// <summary>The partner starts back this long after it starts to bob.</summary>
+    private const float BackAfter = 0.16f;
+
+    /// <summary>The next bob starts this long after the partner starts back.</summary>
+    private const float NextAfter = 0.35f;
+
+    /// <summary>How long the answers and the box that asks take to grow into view or shrink away.</summary>
+    private const float BoxTime = 0.25f;
+
     private float _standLine = float.NaN;
     private int _picked = -1;
+    private TweenSequence? _bounce;
 
     /// <summary>Makes the title card, which also says whether the start notice follows it.</summary>
     public Func<Node>? TitleCover { get; init; }
@@ -30,7 +40,13 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
     {
         base.Create();
         ChoiceBox.Get<ChoiceButtons>().Bind(Pick);
-        SetPointerClick("ConfirmBox/btn_yes", () => Confirm(_picked));
+        SetPointerClick("ConfirmBox/btn_yes", () =>
+        {
+            if (Confirm(_picked))
+            {
+                Shrink(ConfirmBox);
+            }
+        });
         SetPointerClick("ConfirmBox/btn_no", Cancel);
         SetPointerClick("BackBox/btn_yes", LeavePart);
         SetPointerClick("BackBox/btn_no", () =>
@@ -66,7 +82,10 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
     {
         var (stage, question) = (Run.SelectedStageData!, Run.CurrentQuestion);
         var isDate = Run.CurrentPlayMode == DateOriginalManager.DateType.Date;
-        (BackBox.IsActive, ConfirmBox.IsActive, ChoiceBox.IsActive) = (false, false, true);
+        BackBox.IsActive = false;
+        ConfirmBox.KillTweens();
+        (ConfirmBox.IsActive, ConfirmBox.Scale) = (false, Vector2.Zero);
+        Grow(ChoiceBox);
         _picked = -1;
         Node["background"].Picture = DatePictures.Background(question);
         Partner.Picture = isDate
@@ -101,7 +120,8 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         Sounds.Click();
         (_picked, Run.SelectedChoice) = (choice, choice);
         ConfirmBox["choice/Text"].Text = Run.ChosenAnswer;
-        (ChoiceBox.IsActive, ConfirmBox.IsActive) = (false, true);
+        Shrink(ChoiceBox);
+        Grow(ConfirmBox);
     }
 
     private void Cancel()
@@ -109,8 +129,23 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         if (!AnswerCheck)
         {
             Sounds.Click();
-            (ChoiceBox.IsActive, ConfirmBox.IsActive) = (true, false);
+            Shrink(ConfirmBox);
+            Grow(ChoiceBox);
         }
+    }
+
+    private static void Grow(Node box)
+    {
+        box.KillTweens();
+        box.IsActive = true;
+        box.ScaleTo(1, BoxTime);
+    }
+
+    /// <summary>Shrinks a box away. It stays in place, and takes taps, until it has gone.</summary>
+    private static void Shrink(Node box)
+    {
+        box.KillTweens();
+        box.Sequence().Then(box.ScaleTo(0, BoxTime)).Call(() => box.IsActive = false);
     }
 
     /// <summary>Leaves the part for the select screen; the next start begins it afresh.</summary>
@@ -126,10 +161,14 @@ public sealed class DateOPlayLayer() : DatePlayLayerBase<DateOriginalManager>(Da
         base.OnPointerClickBtnBack();
     }
 
+    /// <summary>The partner bobs gently, with a rest after each bob, until the screen is left.</summary>
     private void Bounce()
     {
-        Partner.KillTweens();
+        _bounce?.Kill();
         Partner.Position = Partner.Position with { Y = _standLine };
-        Partner.MoveY(_standLine + Hop, HopTime).Looped(Tween.Forever, LoopType.Yoyo);
+        _bounce = Sequence()
+            .Then(Partner.MoveY(_standLine + Hop, HopTime)).Wait(BackAfter - HopTime)
+            .Then(Partner.MoveY(_standLine, HopTime)).Wait(NextAfter - HopTime)
+            .Call(Bounce);
     }
 }

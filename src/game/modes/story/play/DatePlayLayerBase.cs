@@ -26,13 +26,17 @@ public abstract class DatePlayLayerBase<TRun>(Mode mode) : PlayScreenBase(mode)
     protected abstract void ShowPart();
 
     /// <summary>Takes the confirmed answer once, adds its score, and leads to the reaction.</summary>
-    protected void Confirm(int choice)
+    /// <returns>Whether this tap was the one taken.</returns>
+    protected bool Confirm(int choice)
     {
-        if (TakeVerdict())
+        if (!TakeVerdict())
         {
-            Run.ScoreChoice(choice);
-            After(ReactionDelay, () => Layers.SetLayer(Mode.Cushion));
+            return false;
         }
+
+        Run.ScoreChoice(choice);
+        After(ReactionDelay, () => Layers.SetLayer(Mode.Cushion));
+        return true;
     }
 
     protected override void OnPointerClickBtnBack()

@@ -10,6 +10,11 @@ public class DateStartLayer() : ModeScreenBase(DateMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
+        SetStartData();
+    }
+
+    private void SetStartData()
+    {
         var part = Run.CurrentPlayMode == DateManager.DateType.Date ? "デート編" : "チャット編";
         Node["card/title"].Text = $"{Run.SelectedStageData!.Name}\n{part}\n{Run.CurrentSection + 1}/10";
         Node.Find("caption")?.Text = Captions.For(part);

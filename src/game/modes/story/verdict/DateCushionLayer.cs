@@ -39,7 +39,7 @@ public sealed class DateCushionLayer() : ModeScreenBase(DateMode.Instance)
         }
 
         var shown = hearts.Children[index];
-        shown.Position = shown.Position with { Y = _heartLines[index] - HeartRise };
+        shown.Position = shown.Position with { Y = _heartLines[index] + HeartRise };
         After(0.01f, () =>
         {
             shown.IsActive = true;

@@ -3,8 +3,7 @@ namespace Riddlebox.Modes.Story;
 /// <summary>Between two questions: how many are left, a fanfare, and at times the request for a review.</summary>
 public sealed class DateOClearLayer() : ModeScreenBase(DateOMode.Instance)
 {
-    private const float Pulse = 1.1f;
-    private const float PulseTime = 0.2f;
+    private const float Pulse = 1.35f;
 
     public bool useParticle { get; init; }
 
@@ -25,6 +24,6 @@ public sealed class DateOClearLayer() : ModeScreenBase(DateOMode.Instance)
         }
 
         Verdict.ShowReview();
-        DateOBubble.Pulse(Node["bubble"], Pulse, PulseTime);
+        DateOBubble.Pulse(this, Node["bubble"], Pulse);
     }
 }

@@ -3,8 +3,8 @@ namespace Riddlebox.Modes.Story;
 /// <summary>Right or wrong, under the partner's pulsing speech bubble. Only a score of 1 is right.</summary>
 public sealed class DateOCushionLayer() : ModeScreenBase(DateOMode.Instance)
 {
+    /// <summary>The bubble holds the answer and spans nearly the screen, so it swells less than the interlude's.</summary>
     private const float Pulse = 1.15f;
-    private const float PulseTime = 0.2f;
 
     public bool useParticle { get; init; }
 
@@ -34,7 +34,7 @@ public sealed class DateOCushionLayer() : ModeScreenBase(DateOMode.Instance)
             Verdict.ThrowConfetti(this, ParticleScale);
         }
 
-        DateOBubble.Pulse(Node["bubble"], Pulse, PulseTime);
+        DateOBubble.Pulse(this, Node["bubble"], Pulse);
     }
 
     private void OnPointerClickBtnNext()

@@ -1,14 +1,14 @@
 namespace Riddlebox.Modes.Story;
 
-/// <summary>The part's points, recorded; the first pass of 60 brings a heart and opens the next partner.</summary>
+/// <summary>
+/// The part's points, recorded; the first pass of 60 brings a heart and opens the next partner. The share button sends
+/// the game's own share text, as it stands.
+/// </summary>
 public sealed class DateOResultLayer() : ModeScreenBase(DateOMode.Instance)
 {
     public bool useParticle { get; init; }
 
     public float ParticleScale { get; init; } = 1;
-
-    /// <summary>What the share button sends, as it stands.</summary>
-    public string? _shareText { get; init; }
 
     private static DateOriginalManager Run => DateOriginalManager.Instance;
 
@@ -20,11 +20,7 @@ public sealed class DateOResultLayer() : ModeScreenBase(DateOMode.Instance)
             Run.LeavePart();
             ClickThrough(Mode.List);
         });
-        SetPointerClick("btn_share", () =>
-        {
-            Log.Info("シェアボタンが押された時の処理.");
-            Links.Share(_shareText);
-        });
+        SetPointerClick("btn_share", () => Links.Share(EditorSettingData.Current.SHARE_TEXT));
         SetPointerClick("btn_review", () =>
         {
             Sounds.Click();
