@@ -19,7 +19,7 @@ public static partial class Builds
         IsTitle = true,
         TitleCard = () => new PlayTitleLayer { stageText = "SCENE " }.In(CardLayouts.Title()),
         FrontispieceNum = [4],
-        FrontispieceCard = () => new Rz_QuizFrontispieceLayer("illust/frontispiece/journey")
+        FrontispieceCard = () => new Rz_QuizFrontispieceLayer("illust/frontispiece/well")
             .In(CardLayouts.Frontispiece()),
     };
 

@@ -20,6 +20,12 @@ public sealed class QuizScrollPlaythroughTests
         game.ReachScrollQuestion(Reviewed);
         Assert.True(game.Get<ScrollPrompt>().IsShown);
 
+        // A drag up the scene scrolls it, and the sign goes.
+        var scene = game["SceneView"];
+        game.Drag(scene.Centre, scene.Centre + new Vector2(0, 300)).Wait(2.5f);
+        Assert.InRange(scene.Get<ScrollView>().Offset, 200, 1000);
+        Assert.False(game.Get<ScrollPrompt>().IsShown);
+
         // A miss costs a point, and the retry leads back to the same question.
         var points = game.Get<EtokiManager>().ClassPoint;
         game.MissScroll(Reviewed);
