@@ -1,5 +1,6 @@
 using Riddlebox.Framework;
 using Riddlebox.Modes.Common;
+using Riddlebox.Modes.Quiz;
 
 namespace Riddlebox.Testing;
 
@@ -34,7 +35,7 @@ public static class Moves
         /// </summary>
         public Player Solve() => game.IsChoiceQuestion
             ? game.Tap($"choice{game.Game.Section.CorrectId}")
-            : game.IsTwoAnswerQuestion ? game.PickAnswer(game.Game.Section.CorrectNumber)
+            : game.IsTwoAnswerQuestion ? game.PickAnswer(game.RightOfTwo)
             : game.Game.Section.Correct is { Length: > 0 } word
                 ? game.Spell(word).Tap("btn_ok")
                 : game.TapAnswer().ConfirmMarker();
@@ -42,14 +43,22 @@ public static class Moves
         /// <summary>Gives a wrong answer to a word, picture or choice question.</summary>
         public Player Miss() => game.IsChoiceQuestion
             ? game.Tap($"choice{(game.Game.Section.CorrectId % game.Game.Section.QuizChoice.Count) + 1}")
-            : game.IsTwoAnswerQuestion ? game.PickAnswer(3 - game.Game.Section.CorrectNumber)
+            : game.IsTwoAnswerQuestion ? game.PickAnswer(3 - game.RightOfTwo)
             : game.Game.Section.Correct is { Length: > 0 } word
                 ? game.Spell(word[1..] + word[0]).Tap("btn_ok")
                 : game.TapWrong().ConfirmMarker();
 
-        /// <summary>Picks answer A (1) or B (2), and says yes to it where that is asked.</summary>
+        /// <summary>
+        /// Picks answer A (1) or B (2), and says yes to it where that is asked. Where the two answers wait behind the
+        /// answer button, it is tapped first.
+        /// </summary>
         public Player PickAnswer(int answer)
         {
+            if (!game.Shows("ItemSelect") && game.CanTap("btn_answer"))
+            {
+                game.Tap("btn_answer");
+            }
+
             game.WaitUntil(() => game.CanTap("ItemSelect/btn_A"), "the two answers");
             game.Tap(answer == 1 ? "ItemSelect/btn_A" : "ItemSelect/btn_B").Wait(0.5f);
             return game.Shows("ItemConfirm") ? game.Tap("ItemConfirm/btn_yes") : game;
@@ -78,6 +87,11 @@ public static class Moves
 
         private bool IsTwoAnswerQuestion => game.Get<LayerManager>().Current?.Node.Find("Pick") is { } pick
             && pick.GetOrNone<TwoAnswerPick>() is not null;
+
+        /// <summary>The two-button quiz judges by the choice's number, the two-choice game by the picture's.</summary>
+        private int RightOfTwo => game.Get<LayerManager>().Current is Rz_QuizPlayLayer
+            ? game.Game.Section.CorrectId
+            : game.Game.Section.CorrectNumber;
 
         private Player ConfirmMarker() => game.Shows("AnswerButton") ? game.Tap("AnswerButton") : game;
     }

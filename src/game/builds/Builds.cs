@@ -22,6 +22,7 @@ public static partial class Builds
         Quiz,
         QuizExam,
         TwoChoice,
+        QuizScroll,
         Chat,
         Dating,
         DatingDuo,

@@ -2,6 +2,7 @@ using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.Common;
 using Riddlebox.Modes.PictureRiddles;
+using Riddlebox.Modes.Quiz;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Testing;
@@ -138,7 +139,15 @@ public sealed class Solver(Player game, Random random)
 
         if (screen.Node.Find("Pick")?.GetOrNone<TwoAnswerPick>() is not null)
         {
-            var button = game.Shows("ItemConfirm") ? "btn_yes" : section.CorrectNumber == 1 ? "btn_A" : "btn_B";
+            // The two-button quiz keeps its answers behind a button, and numbers its right one as a choice.
+            var isTwoButton = screen is Rz_QuizPlayLayer;
+            if (isTwoButton && !game.Shows("ItemSelect"))
+            {
+                return Target.AllIn(game).Find(target => target.Node.Name == "btn_answer")?.Point;
+            }
+
+            var right = isTwoButton ? section.CorrectId : section.CorrectNumber;
+            var button = game.Shows("ItemConfirm") ? "btn_yes" : right == 1 ? "btn_A" : "btn_B";
             return targets.Find(target => target.Node.Name == button)?.Point;
         }
 

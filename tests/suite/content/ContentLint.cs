@@ -8,18 +8,20 @@ namespace Riddlebox.Tests;
 /// <summary>The rules that every bundled document keeps. Each yields one line for each fault that it finds.</summary>
 internal static partial class ContentLint
 {
-    public static IEnumerable<string> Faults(JsonNode document, IEnumerable<StageData> stages, Resources resources) =>
+    /// <param name="choiceButtons">The most choices that a question's screen has buttons for.</param>
+    public static IEnumerable<string> Faults(
+        JsonNode document, IEnumerable<StageData> stages, Resources resources, int choiceButtons = FourChoices) =>
     [
         .. Records(document).SelectMany(record => UnresolvedNames(record, resources)),
         .. stages.SelectMany(stage => stage.Section.SelectMany((section, index) =>
             StrayAreas(stage, section, resources).Concat(MissingTiles(section)).Concat(MissingChoice(section))
-                .Concat(UnfairChoices(section)).Concat(UnfairPair(section))
+                .Concat(UnfairChoices(section, choiceButtons)).Concat(UnfairPair(section))
                 .Select(fault => $"{stage.StageName}, section {index}: {fault}"))),
         .. stages.SelectMany(SharedSectionIds),
     ];
 
-    /// <summary>The most choices that a question's screen has buttons for.</summary>
-    private const int ChoiceButtons = 4;
+    /// <summary>The most choices that a question's screen usually has buttons for.</summary>
+    private const int FourChoices = 4;
 
     [GeneratedRegex(@"\.(png|jpg|mp4|webp)$")]
     private static partial Regex FileExtension();
@@ -95,9 +97,9 @@ internal static partial class ContentLint
     }
 
     /// <summary>A question of choices offers at least two, and its right one is among those that are shown.</summary>
-    private static IEnumerable<string> UnfairChoices(Section section)
+    private static IEnumerable<string> UnfairChoices(Section section, int choiceButtons)
     {
-        var shown = Math.Min(section.QuizChoice.Count, ChoiceButtons);
+        var shown = Math.Min(section.QuizChoice.Count, choiceButtons);
         if (section.QuizChoice.Count == 0)
         {
             yield break;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Data;
+using Riddlebox.Modes.Quiz;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
@@ -42,6 +43,19 @@ public sealed class ContentTests
         });
 
         Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Fact]
+    public void The_two_button_lint_wants_the_right_choice_on_one_of_the_two_buttons()
+    {
+        var faults = Lint(Builds.QuizScroll, document =>
+        {
+            var section = document["data"]![0]!["section"]![0]!;
+            section["quiz_choice"]!.AsArray().Add(new JsonObject { ["choice_id"] = 3, ["choice_name"] = "Neither" });
+            section["correct_id"] = 3;
+        });
+
+        Assert.Contains("choice 3 is not one of the 2 shown", Assert.Single(faults));
     }
 
     [Theory]
@@ -153,7 +167,11 @@ public sealed class ContentTests
         game.WaitUntil(() => game.Game.LoadDone, "the document to be taken");
         return
         [
-            .. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources),
+            .. ContentLint.Faults(
+                served!,
+                game.Game.Stages,
+                game.Scene.Resources,
+                choiceButtons: game.Scene.Find<Rz_QuizPlayLayer>() is null ? 4 : 2),
             .. ChatEpisodeLint.Faults(game.Get<RemoteDataManager>().GetRemoteData(), game.Scene.Resources),
             .. game.Scene.Find<LinePlayLayer>() is null ? [] : ChatScriptLint.Faults(game.Game.Stages, game.Scene.Resources),
             .. DatingLint.Faults(

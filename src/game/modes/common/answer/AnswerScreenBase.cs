@@ -22,6 +22,9 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
     /// </summary>
     public bool ChecksAttributionAfterAdvance { get; init; }
 
+    /// <summary>Stands before the section's id in the name of the attribution event.</summary>
+    protected virtual string AttributionPrefix => "";
+
     /// <summary>The score screen has no way into an episode, so it is skipped where one comes next.</summary>
     protected virtual bool LeadsToScore => IsScoreLayer && Game.CurrentSection == 0;
 
@@ -65,13 +68,13 @@ public abstract class AnswerScreenBase(Mode mode) : ExplainingScreenBase(mode)
         var stage = Game.Stage;
         if (!ChecksAttributionAfterAdvance)
         {
-            AttributionEvent.CheckTenjin(Game.Section);
+            AttributionEvent.CheckTenjin(Game.Section, AttributionPrefix);
         }
 
         var isStageFinished = ProgressStep.Record(out _movedResumePoint);
         if (ChecksAttributionAfterAdvance)
         {
-            AttributionEvent.CheckTenjin(stage.Section[Game.CurrentSection]);
+            AttributionEvent.CheckTenjin(stage.Section[Game.CurrentSection], AttributionPrefix);
         }
 
         return isStageFinished;

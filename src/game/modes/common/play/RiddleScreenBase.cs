@@ -11,7 +11,8 @@ public abstract class RiddleScreenBase(Mode mode) : PlayScreenBase(mode)
     public bool IsLetterSection =>
         Options.IsMojiire && HasLetterBoard && !string.IsNullOrEmpty(Game.Section.Correct);
 
-    protected StagePicture StagePicture => Node["Frame"].Get<StagePicture>();
+    /// <summary>The searched picture; a layout may hold it deeper, such as in a scrolling view.</summary>
+    protected virtual StagePicture StagePicture => Node["Frame"].Get<StagePicture>();
 
     protected LetterBoard Letters => Node["Mojiire"].Get<LetterBoard>();
 

@@ -35,5 +35,5 @@ public abstract class ClearScreenBase(Mode mode) : ModeScreenBase(mode)
         }
     }
 
-    private void OnPointerClickBtnNext() => ClickThrough(useCushionLayer ? Mode.Cushion : Mode.Next);
+    protected virtual void OnPointerClickBtnNext() => ClickThrough(useCushionLayer ? Mode.Cushion : Mode.Next);
 }

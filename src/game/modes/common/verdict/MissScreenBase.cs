@@ -29,5 +29,5 @@ public abstract class MissScreenBase(Mode mode) : ModeScreenBase(mode)
         }
     }
 
-    private void OnPointerClickBtnNext() => ClickThrough(NextNextLayer ? Mode.Next : Mode.Retry);
+    protected virtual void OnPointerClickBtnNext() => ClickThrough(NextNextLayer ? Mode.Next : Mode.Retry);
 }

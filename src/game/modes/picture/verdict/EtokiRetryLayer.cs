@@ -1,16 +1,3 @@
 namespace Riddlebox.Modes.PictureRiddles;
 
-public sealed class EtokiRetryLayer() : RetryScreenBase(EtokiMode.Instance)
-{
-    public override void Initialize()
-    {
-        base.Initialize();
-        ClassRank.Announce();
-    }
-
-    public override void OnPointerClickBtnList()
-    {
-        AdvertisingManager.Instance.ShowBanner();
-        base.OnPointerClickBtnList();
-    }
-}
+public sealed class EtokiRetryLayer() : RankedRetryScreenBase(EtokiMode.Instance);

@@ -1,0 +1,3 @@
+namespace Riddlebox.Modes.Quiz;
+
+public sealed class Rz_QuizRetryLayer() : RankedRetryScreenBase(Rz_QuizMode.Instance);
