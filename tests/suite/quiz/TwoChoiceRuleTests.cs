@@ -102,21 +102,25 @@ public sealed class TwoChoiceRuleTests
     [MemberData(nameof(Variants))]
     public void The_play_screens_that_no_build_has_still_lead_from_question_to_verdict(string variant)
     {
-        Node Play() => variant switch
+        var pictures = variant != "text";
+        NitakuPlayLayer Play() => variant switch
         {
-            "text" => new NitakuPlayLayer { AnswerType = AnswerType.TEXT, useComfirmView = true, usePlayQuestionView = true }
-                .In(NitakuLayouts.Play(pictures: false)),
-            "no reveal" => new NitakuPlayLayer { useComfirmView = true, usePlayQuestionView = true }.In(NitakuLayouts.Play()),
-            "no confirm" => new NitakuPlayLayer { usePlayQuestionView = true }.In(NitakuLayouts.Play(confirms: false)),
-            "question dialog" => new NitakuPlayLayer { useComfirmView = true }.In(NitakuLayouts.Play()),
-            "stage text" => new NitakuPlayLayer { useStageText = true, ShowsQuestion = false }.In(NitakuLayouts.Play()),
-            "section pictures" => new NitakuPlayLayer { useSectionIllustData = true, ShowsQuestion = false }
-                .In(NitakuLayouts.Play()),
-            _ => new NitakuPlayLayer { ShowsQuestion = false }.In(NitakuLayouts.Play()),
+            "text" => new NitakuPlayLayer { AnswerType = AnswerType.TEXT },
+            "stage text" => new NitakuPlayLayer { useStageText = true, ShowsQuestion = false },
+            "section pictures" or "no question" => new NitakuPlayLayer { ShowsQuestion = false },
+            _ => new NitakuPlayLayer(),
+        };
+        NitakuManager Switches() => new()
+        {
+            useComfirmView = variant is "text" or "no reveal" or "question dialog",
+            usePlayQuestionView = variant is "text" or "no reveal" or "no confirm",
+            useSectionIllustData = variant == "section pictures",
         };
         var build = Builds.TwoChoice with
         {
-            Screens = () => Builds.TwoChoice.Screens().Select(screen => screen.Name == nameof(NitakuPlayLayer) ? Play() : screen),
+            Managers = () => [Switches()],
+            Screens = () => Builds.TwoChoice.Screens().Select(screen =>
+                screen.Name == nameof(NitakuPlayLayer) ? Play().In(NitakuLayouts.Play(pictures)) : screen),
         };
         using var game = TwoChoiceGame.Start(build, document => document["data"]![0]!["section"]![0]!["illust"] = "lighthouse.png")
             .Tap("btn_start").WaitFor<NitakuPlayLayer>();
