@@ -165,6 +165,44 @@ public sealed class ChoiceSwitchTests
         Assert.Equal(1, game["Frame/StageImage"].Scale.X);
     }
 
+    [Theory]
+    [InlineData("quiz")]
+    [InlineData("two-choice")]
+    public void A_list_can_count_whole_stages_in_place_of_questions(string buildName)
+    {
+        var isQuiz = buildName == "quiz";
+        var build = isQuiz
+            ? Replacing(Builds.Quiz, () => new QuizStageSelectLayer().In(QuizLayouts.List(countsSets: true)))
+            : Replacing(Builds.TwoChoice, () => new NitakuStageSelectLayer().In(NitakuLayouts.List(countsStages: true)));
+        using var game = isQuiz ? QuizGame.Start(build).Tap("btn_start").PickSet(0) : TwoChoiceGame.Start(build).Tap("btn_start");
+        for (var question = 0; question < game.Game.Stage.Section.Count; question++)
+        {
+            _ = isQuiz ? game.SolveQuestion().NextQuestion() : game.SolveTwoChoice().Tap("NitakuNextLayer/btn_next");
+        }
+
+        if (isQuiz)
+        {
+            game.WaitFor<QuizScoreLayer>().Tap("QuizScoreLayer/btn_next");
+        }
+
+        game.WaitFor<PlayScreenBase>().Tap("btn_back");
+        var stages = game.WaitFor<ListScreenBase>().Game.Stages.Count;
+        game.WaitUntil(() => game["counter/clear_text"].Text == $"1 of {stages} {(isQuiz ? "sets" : "stages")} solved", "the count");
+    }
+
+    /// <summary>The screen that the build puts between a right answer and its explanation.</summary>
+    [Fact]
+    public void The_two_choice_clear_can_lead_to_a_cushion()
+    {
+        var build = Replacing(
+            Builds.TwoChoice with { Names = new() { ["NitakuCushionLayer"] = nameof(NitakuResultLayer) } },
+            () => new NitakuClearLayer { useCushionLayer = true }.In(VerdictLayouts.Clear()),
+            () => new NitakuResultLayer().In(VerdictLayouts.Answer("How it ended", next: "Continue")));
+        using var game = TwoChoiceGame.Start(build).Tap("btn_start").ReachQuestion().Solve();
+
+        game.WaitFor<NitakuClearLayer>().Tap("NitakuClearLayer/btn_next").WaitFor<NitakuResultLayer>();
+    }
+
     /// <summary>The flip-book opening plays at each showing of the top screen, once the document is in.</summary>
     [Fact]
     public void The_two_choice_top_can_open_with_the_flip_book_each_time()

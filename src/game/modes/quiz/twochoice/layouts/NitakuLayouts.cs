@@ -44,11 +44,12 @@ public static class NitakuLayouts
     }
 
     /// <summary>The rows of the stages; a stage whose every question was once missed wears a star.</summary>
-    public static Node List() =>
+    /// <param name="countsStages">The header counts the stages solved, and not the questions answered.</param>
+    public static Node List(bool countsStages = false) =>
         MenuLayouts.List(
             "Stages",
             MenuLayouts.StageList(new StageRows(Row)),
-            MenuLayouts.SectionCounter("answered"))
+            countsStages ? MenuLayouts.StageCounter("stages solved") : MenuLayouts.SectionCounter("answered"))
         .Holding(MenuLayouts.Toolbar(help: Icons.Question));
 
     /// <summary>The answer, with a way to play the question once more.</summary>
