@@ -37,6 +37,7 @@ public sealed class NitakuPlayLayer : PlayLayerBase
         base.Create();
         Pick.Confirms = Switches.useComfirmView;
         Pick.Taken += CheckItem;
+        StagePicture.Image.FillsFromBottom = AnswerDirecting == AnswerDirecting.BOTTOM_FADEOUT;
         Node.Find("progress")?.Get<ProgressDots>().KeepsPlaces = Switches.isProgressCustomMode;
     }
 
