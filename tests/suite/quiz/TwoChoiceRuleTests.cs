@@ -76,6 +76,19 @@ public sealed class TwoChoiceRuleTests
         Assert.True(game.Game.IsTutorialPlayed());
     }
 
+    /// <summary>The answer screen's way on is forgotten when the offer is refused: the list starts a stage afresh.</summary>
+    [Fact]
+    public void A_stage_picked_after_a_refused_unlock_starts_as_any_other()
+    {
+        using var game = TwoChoiceGame.Start(editDocument: document =>
+            document["status_android"]!["reward_lock"] = 1).Tap("btn_start");
+        game.ReachQuestion().FinishStage().Tap("YesNoBox/btn_no").WaitFor<NitakuStageSelectLayer>();
+
+        game.Tap("0/Button").WaitFor<TutorialDialog>().Tap("TutorialDialog/btn_close");
+        game.WaitUntil(() => game.Shows<NitakuPlayTitleLayer>(), "the title card");
+        Assert.Single(game.Scene.Root.All<NitakuPlayTitleLayer>());
+    }
+
     [Theory]
     [InlineData(0, new[] { false, false, false, false })]
     [InlineData(1, new[] { true, true })]
