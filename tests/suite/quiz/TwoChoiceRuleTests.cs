@@ -1,4 +1,5 @@
 using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Quiz;
 using Riddlebox.Ui;
 
@@ -74,6 +75,17 @@ public sealed class TwoChoiceRuleTests
     {
         using var game = TwoChoiceGame.Start().Tap("btn_start").WaitFor<TutorialDialog>();
         Assert.True(game.Game.IsTutorialPlayed());
+    }
+
+    [Fact]
+    public void Play_opens_from_the_top_screen_and_the_list_at_once()
+    {
+        using var game = TwoChoiceGame.Start().Tap("btn_start").Wait(LayerManager.LeadIn + Scene.StepSeconds);
+        Assert.Equal(nameof(NitakuPlayLayer), game.Screen);
+
+        game.ReachQuestion().Tap("btn_back").WaitFor<NitakuStageSelectLayer>().Tap("0/Button")
+            .Wait(SelectionZoom.Duration + Scene.StepSeconds);
+        Assert.Equal(nameof(NitakuPlayLayer), game.Screen);
     }
 
     /// <summary>The answer screen's way on is forgotten when the offer is refused: the list starts a stage afresh.</summary>
