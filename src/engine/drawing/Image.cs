@@ -15,6 +15,9 @@ public sealed class Image : Graphic
     /// <summary>The share of the width that is shown, from the left.</summary>
     public float FillAmount { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>The fill is a share of the height, kept at the bottom, and not of the width.</summary>
+    public bool FillsFromBottom { get; set => Change(ref field, value); }
+
     /// <summary>How far the picture is out of focus, from 0 to 1.</summary>
     public float EffectAmount { get; set => Change(ref field, value); }
 
@@ -53,7 +56,15 @@ public sealed class Image : Graphic
 
         var place = Painter.ToArea(PictureBounds);
         var shown = SKRect.Intersect(place, area);
-        shown.Right = shown.Left + (shown.Width * Math.Clamp(FillAmount, 0, 1));
+        var fill = Math.Clamp(FillAmount, 0, 1);
+        if (FillsFromBottom)
+        {
+            shown.Top = shown.Bottom - (shown.Height * fill);
+        }
+        else
+        {
+            shown.Right = shown.Left + (shown.Width * fill);
+        }
 
         painter.Canvas.Save();
         if (Radius > 0 || Fit == ImageFit.Cover || FillAmount < 1)

@@ -14,6 +14,7 @@ public static partial class Builds
     {
         Screens = TwoChoiceScreens,
         Dialogs = TwoChoiceDialogs,
+        Managers = () => [new NitakuManager { useComfirmView = true, usePlayQuestionView = true, useTutorialDialog = true }],
         Backdrop = (Color.Hex(0x2c4a3a), Color.Hex(0x15261e)),
     };
 
@@ -32,14 +33,11 @@ public static partial class Builds
         new NitakuPlayLayer
         {
             AnswerDirecting = AnswerDirecting.BOTTOM_FADEOUT,
-            useComfirmView = true,
-            usePlayQuestionView = true,
-            useTutorialDialog = true,
             Options = new() { AnswersOnPicture = false },
             Titles = new()
             {
                 IsTitle = true,
-                TitleCard = () => new PlayTitleLayer { stageText = "STAGE " }.In(CardLayouts.Title()),
+                TitleCard = () => new NitakuPlayTitleLayer().In(CardLayouts.Title()),
                 FrontispieceNum = [4],
                 FrontispieceCard = () => new FrontispieceLayer("illust/frontispiece/journey")
                     .In(CardLayouts.Frontispiece()),

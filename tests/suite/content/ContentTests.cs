@@ -1,11 +1,12 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Riddlebox.Data;
 using Riddlebox.Modes.Quiz;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
 
-public sealed class ContentTests
+public sealed partial class ContentTests
 {
     public static TheoryData<string> BuildNames => [.. Builds.All.Select(build => build.Name)];
 
@@ -152,6 +153,46 @@ public sealed class ContentTests
 
         Assert.Contains("partner 5: has 1 parts, not a chat and a date.", faults);
     }
+
+    /// <summary>A close-up that reaches past the edge of its scene shows an empty strip beside the picture.</summary>
+    [Fact]
+    public void A_close_up_stays_inside_its_scene()
+    {
+        var illust = Path.Combine(AppContext.BaseDirectory, "content", "illust");
+        var faults = new List<string>();
+        foreach (var closeUp in Directory.EnumerateFiles(illust, "*.svg", SearchOption.AllDirectories))
+        {
+            var text = File.ReadAllText(closeUp);
+            if (ClosedUpScene().Match(text) is not { Success: true } use)
+            {
+                continue;
+            }
+
+            var scene = File.ReadAllText(Path.GetFullPath(Path.Combine(Path.GetDirectoryName(closeUp)!, use.Groups[1].Value)));
+            var (width, height) = (Number(SceneWidth().Match(scene)), Number(SceneHeight().Match(scene)));
+            var box = ViewBox().Match(text).Groups[1].Value.Split(' ').Select(float.Parse).ToArray();
+            if (box[0] < 0 || box[1] < 0 || box[0] + box[2] > width || box[1] + box[3] > height)
+            {
+                faults.Add($"{Path.GetRelativePath(illust, closeUp)}: {string.Join(' ', box)} leaves {width} x {height}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        static float Number(Match match) => float.Parse(match.Groups[1].Value);
+    }
+
+    [GeneratedRegex("""<use href="([^"#]+\.svg)#scene"/>""")]
+    private static partial Regex ClosedUpScene();
+
+    [GeneratedRegex("""<svg[^>]* width="([\d.]+)""")]
+    private static partial Regex SceneWidth();
+
+    [GeneratedRegex("""<svg[^>]* height="([\d.]+)""")]
+    private static partial Regex SceneHeight();
+
+    [GeneratedRegex("""<svg[^>]* viewBox="([-\d. ]+)""")]
+    private static partial Regex ViewBox();
 
     private static List<string> Lint(Build build, Action<JsonNode>? spoil = null)
     {

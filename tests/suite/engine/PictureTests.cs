@@ -36,6 +36,11 @@ public sealed class PictureTests : EngineTest
         (image.Color, image.FillAmount) = (new Color(0, 1, 1), 0.75f);
         Assert.Equal([SKColors.Cyan, SKColors.Blue, SKColors.Black], ColorsAt((-50, 0), (45, 0), (55, 0)));
 
+        // Filled from the bottom, the drawing is cut from the top down, across its whole width.
+        (image.FillsFromBottom, image.FillAmount) = (true, 0.5f);
+        Assert.Equal([SKColors.Cyan, SKColors.Blue, SKColors.Black], ColorsAt((-50, -25), (55, -25), (55, 25)));
+        (image.FillsFromBottom, image.FillAmount) = (false, 0.75f);
+
         image.EffectAmount = 1;
         Assert.InRange(ColorsAt((3, 0))[0].Green, 30, 225);
     }

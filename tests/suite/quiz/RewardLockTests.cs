@@ -1,4 +1,5 @@
 using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Quiz;
 
 namespace Riddlebox.Tests;
@@ -6,12 +7,14 @@ namespace Riddlebox.Tests;
 /// <summary>The rewarded stage lock, on the answer screen of the quiz, where no build turns it on.</summary>
 public sealed class RewardLockTests
 {
+    /// <summary>A set that closes with a score or a result screen makes its offer first, and closes after it.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_refused_unlock_comes_back_with_the_next_finish_and_a_bought_one_leads_on(bool toScore)
+    [InlineData("")]
+    [InlineData(nameof(QuizScoreLayer))]
+    [InlineData(nameof(QuizResultLayer))]
+    public void A_refused_unlock_comes_back_with_the_next_finish_and_a_bought_one_leads_on(string closing)
     {
-        using var game = Start(toScore, interval: 1);
+        using var game = Start(closing, interval: 1);
         FinishSet(game.PickSet(0)).Tap("YesNoBox/btn_no").WaitFor<QuizStageSelectLayer>();
         Assert.Equal(StageStatus.Lock, game.Game.GetLevelSaveData(1).status);
         Assert.Equal((0, 0), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
@@ -20,9 +23,9 @@ public sealed class RewardLockTests
         game.Tap("1/Button").Wait(1);
         Assert.Equal(nameof(QuizStageSelectLayer), game.Screen);
         FinishSet(game.PickSet(0).Tap("btn_continue")).AcceptVideo();
-        if (toScore)
+        if (closing != "")
         {
-            game.WaitFor<QuizScoreLayer>().Tap("QuizScoreLayer/btn_next");
+            game.WaitUntil(() => game.Screen == closing, closing).Tap($"{closing}/btn_next");
         }
 
         game.WaitFor<QuizPlayLayer>();
@@ -33,7 +36,7 @@ public sealed class RewardLockTests
     [Fact]
     public void Finishing_an_earlier_stage_again_locks_nothing_that_was_paid_for()
     {
-        using var game = Start(toScore: false, interval: 1);
+        using var game = Start("", interval: 1);
         FinishSet(game.PickSet(0)).AcceptVideo().WaitFor<QuizPlayLayer>().Tap("btn_back");
 
         FinishSet(game.PickSet(0).Tap("btn_redo")).WaitFor<QuizPlayLayer>();
@@ -46,7 +49,7 @@ public sealed class RewardLockTests
     [InlineData(2, new[] { false, true, false })]
     public void Only_every_so_many_stages_are_locked(int interval, bool[] locked)
     {
-        using var game = Start(toScore: false, interval);
+        using var game = Start("", interval);
         foreach (var (stage, isLocked) in locked.Index())
         {
             FinishSet(stage == 0 ? game.PickSet(0) : game);
@@ -60,14 +63,20 @@ public sealed class RewardLockTests
         }
     }
 
-    private static Player Start(bool toScore, int interval)
+    private static Player Start(string closing, int interval)
     {
         var build = Builds.Quiz with
         {
             Screens = () => Builds.Quiz.Screens().Select(screen => screen.Name == nameof(QuizNextLayer)
-                ? new QuizNextLayer { UseIllust = false, IsScoreLayer = toScore, UseRewardLock = true }
-                    .In(QuizLayouts.Answer())
-                : screen),
+                ? new QuizNextLayer
+                {
+                    UseIllust = false,
+                    IsScoreLayer = closing == nameof(QuizScoreLayer),
+                    IsResultLayer = closing == nameof(QuizResultLayer),
+                    UseRewardLock = true,
+                }.In(QuizLayouts.Answer())
+                : screen)
+                .Append(new QuizResultLayer().In(VerdictLayouts.Answer("How it ended", next: "Continue"))),
         };
         return QuizGame.Start(build, document => document["status_android"]!["reward_lock"] = interval)
             .Tap("btn_start");

@@ -1,4 +1,5 @@
 using Riddlebox.Framework;
+using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Quiz;
 using Riddlebox.Ui;
 
@@ -76,6 +77,30 @@ public sealed class TwoChoiceRuleTests
         Assert.True(game.Game.IsTutorialPlayed());
     }
 
+    [Fact]
+    public void Play_opens_from_the_top_screen_and_the_list_at_once()
+    {
+        using var game = TwoChoiceGame.Start().Tap("btn_start").Wait(LayerManager.LeadIn + Scene.StepSeconds);
+        Assert.Equal(nameof(NitakuPlayLayer), game.Screen);
+
+        game.ReachQuestion().Tap("btn_back").WaitFor<NitakuStageSelectLayer>().Tap("0/Button")
+            .Wait(SelectionZoom.Duration + Scene.StepSeconds);
+        Assert.Equal(nameof(NitakuPlayLayer), game.Screen);
+    }
+
+    /// <summary>The answer screen's way on is forgotten when the offer is refused: the list starts a stage afresh.</summary>
+    [Fact]
+    public void A_stage_picked_after_a_refused_unlock_starts_as_any_other()
+    {
+        using var game = TwoChoiceGame.Start(editDocument: document =>
+            document["status_android"]!["reward_lock"] = 1).Tap("btn_start");
+        game.ReachQuestion().FinishStage().Tap("YesNoBox/btn_no").WaitFor<NitakuStageSelectLayer>();
+
+        game.Tap("0/Button").WaitFor<TutorialDialog>().Tap("TutorialDialog/btn_close");
+        game.WaitUntil(() => game.Shows<NitakuPlayTitleLayer>(), "the title card");
+        Assert.Single(game.Scene.Root.All<NitakuPlayTitleLayer>());
+    }
+
     [Theory]
     [InlineData(0, new[] { false, false, false, false })]
     [InlineData(1, new[] { true, true })]
@@ -102,21 +127,25 @@ public sealed class TwoChoiceRuleTests
     [MemberData(nameof(Variants))]
     public void The_play_screens_that_no_build_has_still_lead_from_question_to_verdict(string variant)
     {
-        Node Play() => variant switch
+        var pictures = variant != "text";
+        NitakuPlayLayer Play() => variant switch
         {
-            "text" => new NitakuPlayLayer { AnswerType = AnswerType.TEXT, useComfirmView = true, usePlayQuestionView = true }
-                .In(NitakuLayouts.Play(pictures: false)),
-            "no reveal" => new NitakuPlayLayer { useComfirmView = true, usePlayQuestionView = true }.In(NitakuLayouts.Play()),
-            "no confirm" => new NitakuPlayLayer { usePlayQuestionView = true }.In(NitakuLayouts.Play(confirms: false)),
-            "question dialog" => new NitakuPlayLayer { useComfirmView = true }.In(NitakuLayouts.Play()),
-            "stage text" => new NitakuPlayLayer { useStageText = true, ShowsQuestion = false }.In(NitakuLayouts.Play()),
-            "section pictures" => new NitakuPlayLayer { useSectionIllustData = true, ShowsQuestion = false }
-                .In(NitakuLayouts.Play()),
-            _ => new NitakuPlayLayer { ShowsQuestion = false }.In(NitakuLayouts.Play()),
+            "text" => new NitakuPlayLayer { AnswerType = AnswerType.TEXT },
+            "stage text" => new NitakuPlayLayer { useStageText = true, ShowsQuestion = false },
+            "section pictures" or "no question" => new NitakuPlayLayer { ShowsQuestion = false },
+            _ => new NitakuPlayLayer(),
+        };
+        NitakuManager Switches() => new()
+        {
+            useComfirmView = variant is "text" or "no reveal" or "question dialog",
+            usePlayQuestionView = variant is "text" or "no reveal" or "no confirm",
+            useSectionIllustData = variant == "section pictures",
         };
         var build = Builds.TwoChoice with
         {
-            Screens = () => Builds.TwoChoice.Screens().Select(screen => screen.Name == nameof(NitakuPlayLayer) ? Play() : screen),
+            Managers = () => [Switches()],
+            Screens = () => Builds.TwoChoice.Screens().Select(screen =>
+                screen.Name == nameof(NitakuPlayLayer) ? Play().In(NitakuLayouts.Play(pictures)) : screen),
         };
         using var game = TwoChoiceGame.Start(build, document => document["data"]![0]!["section"]![0]!["illust"] = "lighthouse.png")
             .Tap("btn_start").WaitFor<NitakuPlayLayer>();

@@ -109,8 +109,12 @@ public sealed class UIManager(NameMap names) : SceneSingleton<UIManager>
     /// <summary>Lets flicks turn the pages of the case file, until the next screen is shown.</summary>
     public void TurnPagesByFlick()
     {
-        ModelManager.Instance.AddGestureCallback(FlickDirection.Right, () => NowPage = Math.Max(NowPage - 1, 1));
-        ModelManager.Instance.AddGestureCallback(FlickDirection.Left, () => NowPage = Math.Min(NowPage + 1, MaxPage));
+        ModelManager.Instance.AddGestureCallback(FlickDirection.Right, FlickRightCallback);
+        ModelManager.Instance.AddGestureCallback(FlickDirection.Left, FlickLeftCallback);
+
+        // The case file turns to the page that is named here when it next looks.
+        void FlickRightCallback() => NowPage = Math.Max(NowPage - 1, 1);
+        void FlickLeftCallback() => NowPage = Math.Min(NowPage + 1, MaxPage);
     }
 
     /// <summary>

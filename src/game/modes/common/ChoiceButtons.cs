@@ -24,10 +24,16 @@ public sealed class ChoiceButtons : Component
     /// <summary>Labels the buttons in order, and hides those that get no text.</summary>
     public void Show(params IEnumerable<string?> labels)
     {
-        foreach (var (index, button) in Buttons.Index())
+        foreach (var index in Enumerable.Range(0, Buttons.Count))
         {
-            button.Text = labels.ElementAtOrDefault(index);
-            button.IsActive = button.Text != "";
+            SetQuestionText(labels.ElementAtOrDefault(index), index);
         }
+    }
+
+    private void SetQuestionText(string? text, int index)
+    {
+        var button = Buttons[index];
+        button.Text = text;
+        button.IsActive = button.Text != "";
     }
 }

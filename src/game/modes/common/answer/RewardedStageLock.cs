@@ -54,6 +54,9 @@ public static class RewardedStageLock
             Game.SaveResumePoint();
             opened();
         };
-        ModelManager.Instance.ShowNativeSelectDialog(videos.ShowRewardedAdSoon, refused);
+        ModelManager.Instance.ShowNativeSelectDialog(DelayReward, refused);
+
+        // The video waits a moment, so that the tap that asked for it can finish.
+        void DelayReward() => videos.ShowRewardedAdSoon();
     }
 }

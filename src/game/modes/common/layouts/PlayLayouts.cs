@@ -27,7 +27,7 @@ public static class PlayLayouts
         HintBesideQuestion(hasBadge),
         Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(PictureLine + (PictureHeight / 2) - 40)
             .With(new PopIn()).Hidden(),
-        TitleEffect());
+        TitleEffect(PictureLine));
 
     /// <summary>The stage's title between a back and a settings button.</summary>
     public static IEnumerable<Node> Toolbar() =>
@@ -104,12 +104,15 @@ public static class PlayLayouts
                     Ring("marker", Theme.Paper, 104, 16).With(new PopIn()).Hidden()
                         .Holding(Ring("ring", Theme.Coral, 96, 8))));
 
-    /// <summary>The plate is high enough to cover the question of a letter board whole.</summary>
-    private static Node TitleEffect() => Group(
+    /// <summary>
+    /// The title over the picture, whose middle is <paramref name="line"/> from the top. On a riddle, the plate is high
+    /// enough to cover the question of a letter board whole.
+    /// </summary>
+    public static Node TitleEffect(float line) => Group(
         "TitleEffect",
-        Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(PictureLine - 164).Holding(
+        Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(line - 164).Holding(
             Eyebrow("Text", "", Theme.Text).Filling().Styled(label => label.FontSize = 32)),
-        Plate("Title", Theme.Ink, radius: 0).Sized(Scene.CanvasSize.X, 226).FromTop(PictureLine).Holding(
+        Plate("Title", Theme.Ink, radius: 0).Sized(Scene.CanvasSize.X, 226).FromTop(line).Holding(
             Words("txt_title", "", 60, Theme.Paper, bold: true).Filling(Theme.Margin)))
         .Blocking().With(new TitleEffect()).Hidden();
 }

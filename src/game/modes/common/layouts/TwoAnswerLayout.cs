@@ -6,29 +6,33 @@ public static class TwoAnswerLayout
     private const float AnswerSize = 320;
     private const float AnswerGap = 30;
     private const float TextAnswerHeight = 150;
-    private const float ConfirmHeight = 420;
+    public const float ConfirmHeight = 420;
 
     /// <param name="pictures">The answers are pictures, and not words.</param>
     /// <param name="confirms">A pick is asked about before it is taken.</param>
     /// <param name="line">The middle of the answers, from the top.</param>
-    public static Node Pick(bool pictures, bool confirms, float line) =>
+    /// <param name="size">The width of an answer, and the height of a picture answer.</param>
+    /// <param name="confirmLine">The middle of the confirm panel; by default that of the answers.</param>
+    public static Node Pick(
+        bool pictures, bool confirms, float line, float size = AnswerSize, float? confirmLine = null) =>
         Group(
             "Pick",
-            Group("ItemSelect", Answer("btn_A", "A", pictures, -1), Answer("btn_B", "B", pictures, 1)).FromTop(line),
-            Confirmation(pictures).FromTop(line).Hidden())
+            Group("ItemSelect", Answer("btn_A", "A", pictures, -1, size), Answer("btn_B", "B", pictures, 1, size))
+                .FromTop(line),
+            Confirmation(pictures).FromTop(confirmLine ?? line).Hidden())
         .With(new TwoAnswerPick(confirms));
 
-    private static Node Answer(string name, string letter, bool picture, int side)
+    private static Node Answer(string name, string letter, bool picture, int side, float size)
     {
-        var x = side * (AnswerSize + AnswerGap) / 2;
+        var x = side * (size + AnswerGap) / 2;
         var badge = Disc("letter", Theme.Amber, 56).Holding(
             Words("Text", letter, 30, Theme.Text, bold: true).Filling());
         if (!picture)
         {
-            return Button(name, "", Theme.Sand, AnswerSize).Sized(AnswerSize, TextAnswerHeight).At(x, 0);
+            return Button(name, "", Theme.Sand, size).Sized(size, TextAnswerHeight).At(x, 0);
         }
 
-        return Photo(name, AnswerSize, AnswerSize, ImageFit.Cover).At(x, 0).Holding(
+        return Photo(name, size, size, ImageFit.Cover).At(x, 0).Holding(
             Plate("frame", Theme.Paper.WithAlpha(0), radius: Theme.CardRadius).Filling(),
             badge.At(Anchor.TopLeft, 34, -34));
     }

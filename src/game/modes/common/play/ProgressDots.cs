@@ -16,23 +16,43 @@ public sealed class ProgressDots(Func<Node> dot, float step) : Component
     /// <summary>Makes the mark that the dot of a solved section wears in place of its number; none by default.</summary>
     public Func<Node>? SolvedMark { get; init; }
 
+    /// <summary>
+    /// The dots that the layout placed, named by their numbers, stay where they are; only those it lacks are made,
+    /// in the row, and those that the stage does not need are hidden.
+    /// </summary>
+    public bool KeepsPlaces { get; set; }
+
     public void Show()
     {
         var game = GameManager.Instance;
         var count = game.Stage.Section.Count == 1 && HidesSingleDot ? 0 : game.Stage.Section.Count;
         var span = Math.Max(count - 1, 0) * step;
         Node["track"].Width = span;
-        Node["dots"].DestroyChildren();
+        var dots = Node["dots"];
+        if (KeepsPlaces)
+        {
+            foreach (var (place, placed) in dots.Children.Index())
+            {
+                placed.IsActive = place < count;
+            }
+        }
+        else
+        {
+            dots.DestroyChildren();
+        }
+
         for (var section = 0; section < count; section++)
         {
-            var mark = Node["dots"].Add(dot().Named($"{section + 1}").At(((count - 1) * -Lead) + (section * step), 0));
+            var mark = dots.Find($"{section + 1}")
+                ?? dots.Add(dot().Named($"{section + 1}").At(((count - 1) * -Lead) + (section * step), 0));
+            mark.Find("solved")?.Destroy();
             var isCurrent = section == game.CurrentSection;
             mark.Get<Panel>().Color = isCurrent ? Theme.Amber : Theme.Slate;
             (mark.Text, mark.Label.Color) = ($"{section + 1}", isCurrent ? Theme.Text : Theme.Muted);
             if (section < game.CurrentSection && SolvedMark is { } solved)
             {
                 (mark.Get<Panel>().Color, mark.Text) = (Theme.Teal, "");
-                mark.Add(solved());
+                mark.Add(solved().Named("solved"));
             }
         }
 

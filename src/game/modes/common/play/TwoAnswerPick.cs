@@ -26,6 +26,9 @@ public sealed class TwoAnswerPick(bool confirms) : Component
     /// <summary>1 for A, 2 for B, or <see cref="None"/>.</summary>
     public int Selected { get; private set; } = None;
 
+    /// <summary>A pick goes through the confirm panel, and is not taken at once.</summary>
+    public bool Confirms { get; set; } = confirms;
+
     private Node Choices => Node["ItemSelect"];
 
     private Node Confirmation => Node["ItemConfirm"];
@@ -43,8 +46,8 @@ public sealed class TwoAnswerPick(bool confirms) : Component
 
     protected override void OnCreated()
     {
-        Choices["btn_A"].OnClick(() => Pick(1));
-        Choices["btn_B"].OnClick(() => Pick(2));
+        Choices["btn_A"].OnClick(OnPointerBtnA);
+        Choices["btn_B"].OnClick(OnPointerBtnB);
         Confirmation["btn_yes"].OnClick(OnPointerBtnYes);
         Confirmation["btn_no"].OnClick(OnPointerBtnNo);
     }
@@ -59,6 +62,10 @@ public sealed class TwoAnswerPick(bool confirms) : Component
         _clicked = true;
         return true;
     }
+
+    private void OnPointerBtnA() => Pick(1);
+
+    private void OnPointerBtnB() => Pick(2);
 
     private void Pick(int answer)
     {
@@ -75,15 +82,28 @@ public sealed class TwoAnswerPick(bool confirms) : Component
         }
 
         Selected = answer;
-        if (!confirms)
+        DoItemClickedProcess();
+    }
+
+    private void DoItemClickedProcess()
+    {
+        if (!Confirms)
         {
-            Take();
+            DoCheckItem();
             return;
         }
 
-        After(PanelOutTime, () => Choices.IsActive = false);
-        After(PanelInTime, () => (Confirmation.IsActive, _clicked) = (true, false));
+        After(PanelOutTime, HideItemSelect);
+        After(PanelInTime, ShowItemConfirm);
     }
+
+    private void ShowItemSelect() => Choices.IsActive = true;
+
+    private void HideItemSelect() => Choices.IsActive = false;
+
+    private void ShowItemConfirm() => (_clicked, Confirmation.IsActive) = (false, true);
+
+    private void HideItemConfirm() => (_clicked, Confirmation.IsActive) = (false, false);
 
     private void OnPointerBtnYes()
     {
@@ -100,7 +120,7 @@ public sealed class TwoAnswerPick(bool confirms) : Component
             pulse.Then(yes.ScaleTo(scale, PulseStep));
         }
 
-        pulse.Wait(0.1f).Call(Take);
+        pulse.Wait(0.1f).Call(DoCheckItem);
     }
 
     private void OnPointerBtnNo()
@@ -112,11 +132,12 @@ public sealed class TwoAnswerPick(bool confirms) : Component
         }
 
         Selected = None;
-        After(PutBackTime, () => (Confirmation.IsActive, _clicked) = (false, false));
-        After(ReturnTime, () => Choices.IsActive = true);
+        After(PutBackTime, HideItemConfirm);
+        After(ReturnTime, ShowItemSelect);
     }
 
-    private void Take()
+    /// <summary>Takes the pick: B unless A was picked.</summary>
+    public void DoCheckItem()
     {
         var answer = Selected == 1 ? 1 : 2;
         Selected = None;

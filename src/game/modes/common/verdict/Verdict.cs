@@ -12,7 +12,7 @@ public static class Verdict
     /// <param name="cheers">The fanfare plays: the player found the answer, and was not shown it.</param>
     public static void RecordClear(bool cheers = true)
     {
-        Game.RecordFirstTry(isRight: true);
+        CheckFirstCheck(isRight: true);
         if (cheers)
         {
             Sounds.Play(Sounds.StageClear);
@@ -21,10 +21,13 @@ public static class Verdict
 
     public static void RecordMiss()
     {
-        Game.RecordFirstTry(isRight: false);
+        CheckFirstCheck(isRight: false);
         Game.StageMissCount++;
         Sounds.Play(Sounds.StageFailure);
     }
+
+    /// <summary>The first answer to a section decides its entry in the first-try map; later ones leave it.</summary>
+    private static void CheckFirstCheck(bool isRight) => Game.RecordFirstTry(isRight);
 
     public static void ThrowConfetti(LayerBase screen, float scale) => screen.After(ParticleDelay, () =>
     {

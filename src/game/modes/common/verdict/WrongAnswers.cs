@@ -12,12 +12,17 @@ public static class WrongAnswers
     public static void Record(StageData stage, Section section)
     {
         Game.SetItemToolBadClearData(stage.StageId, section.SectionID);
+        CheckStageComplete(stage);
+    }
+
+    /// <summary>Every section of the stage has been answered wrongly at some time.</summary>
+    public static bool IsComplete(StageData stage) => Game.GetItemToolCompleteData(stage.StageId);
+
+    private static void CheckStageComplete(StageData stage)
+    {
         if (stage.Section.All(each => Game.GetItemToolBadClearData(stage.StageId, each.SectionID)))
         {
             Game.SetItemToolCompleteData(stage.StageId);
         }
     }
-
-    /// <summary>Every section of the stage has been answered wrongly at some time.</summary>
-    public static bool IsComplete(StageData stage) => Game.GetItemToolCompleteData(stage.StageId);
 }

@@ -5,11 +5,12 @@ public static class QuizLayouts
 {
     private const float AnswerWordSize = 60;
 
-    public static Node List() =>
+    /// <param name="countsSets">The header counts the sets solved, and not the questions answered.</param>
+    public static Node List(bool countsSets = false) =>
         MenuLayouts.List(
             "Quiz sets",
             MenuLayouts.StageList(new StageRows(() => MenuLayouts.StageRow("SET"))),
-            MenuLayouts.SectionCounter("answered"))
+            countsSets ? MenuLayouts.StageCounter("sets solved") : MenuLayouts.SectionCounter("answered"))
         .Holding(MenuLayouts.Toolbar(help: Icons.Question));
 
     /// <summary>The right choice's words take the picture's place.</summary>

@@ -14,9 +14,12 @@ public sealed class QuizNextLayer : AnswerScreenBase
         ? null
         : Game.Section.QuizChoice.ElementAtOrDefault(Game.Section.CorrectId - 1)?.ChoiceName ?? "";
 
-    protected override bool SetSaveData()
+    protected override bool SetSaveData() => UpdateStageData(Game.SelectStageNumber);
+
+    /// <summary>The usual save step, after the section has been marked played.</summary>
+    private bool UpdateStageData(int stage)
     {
-        Game.SetPlayStageIdAndSectionId(Game.SelectStageNumber, Game.CurrentSection);
+        Game.SetPlayStageIdAndSectionId(stage, Game.CurrentSection);
         return base.SetSaveData();
     }
 }

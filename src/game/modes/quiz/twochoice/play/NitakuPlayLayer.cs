@@ -18,41 +18,44 @@ public sealed class NitakuPlayLayer : PlayLayerBase
 
     public AnswerDirecting AnswerDirecting { get; init; }
 
-    /// <summary>A pick is asked about on a second panel before it is taken.</summary>
-    public bool useComfirmView { get; init; }
-
-    /// <summary>The question stands on the screen, and no dialog puts it first.</summary>
-    public bool usePlayQuestionView { get; init; }
-
     /// <summary>Without the question on the screen, the question dialog opens each question.</summary>
     public bool ShowsQuestion { get; init; } = true;
-
-    /// <summary>The first stage played waits for the explanation of the game, until that has been read once.</summary>
-    public bool useTutorialDialog { get; init; }
-
-    /// <summary>Each question has a picture of its own, and not the stage's.</summary>
-    public bool useSectionIllustData { get; init; }
 
     /// <summary>The header names the stage by its number, and carries the question in place of the stage's title.</summary>
     public bool useStageText { get; init; }
 
     public override RiddleOptions Options { get; init; } = new() { AnswersOnPicture = false };
 
+    private static NitakuManager Switches => NitakuManager.Instance;
+
     private TwoAnswerPick Pick => Node["Pick"].Get<TwoAnswerPick>();
 
-    private bool HasQuestionView => usePlayQuestionView && Node.Find("QuestionBg") is not null;
+    private bool HasQuestionView => Switches.usePlayQuestionView && Node.Find("QuestionBg") is not null;
 
     public override void Create()
     {
         base.Create();
+        Pick.Confirms = Switches.useComfirmView;
         Pick.Taken += CheckItem;
+        StagePicture.Image.FillsFromBottom = AnswerDirecting == AnswerDirecting.BOTTOM_FADEOUT;
+        Node.Find("progress")?.Get<ProgressDots>().KeepsPlaces = Switches.isProgressCustomMode;
     }
+
+    /// <summary>With the title effect, the picture waits enlarged for the title, and does not jump to it.</summary>
+    public override void PreInitialize()
+    {
+        base.PreInitialize();
+        StagePicture.Image.Node.Scale = new Vector2(Titles.IsEffect ? 2 : 1);
+    }
+
+    /// <summary>Takes the current pick, for a control of the layout that answers in the panel's place.</summary>
+    public void RunBtnYesProcess() => Pick.DoCheckItem();
 
     protected override void Present(PlayEntry entry)
     {
         Pick.Reset();
         UndoReveal();
-        Node.Find("QuestionBg")?.IsActive = usePlayQuestionView;
+        Node.Find("QuestionBg")?.IsActive = Switches.usePlayQuestionView;
         Node.Find("QuestionBg/question")?.Text = Game.Section.Question;
         if (useStageText)
         {
@@ -66,7 +69,7 @@ public sealed class NitakuPlayLayer : PlayLayerBase
 
     protected override void SetStageImage()
     {
-        if (useSectionIllustData)
+        if (Switches.useSectionIllustData)
         {
             StagePicture.Clear();
             StagePicture.Image.Picture = Illustrations.Load(Illustrations.StageFolder, Game.Section.Illust);
@@ -84,14 +87,18 @@ public sealed class NitakuPlayLayer : PlayLayerBase
         }
         else
         {
-            answers["btn_A"].Picture = Illustrations.Load(Illustrations.ResultFolder, Game.Section.ItemImage1st);
-            answers["btn_B"].Picture = Illustrations.Load(Illustrations.ResultFolder, Game.Section.ItemImage2nd);
+            answers["btn_A"].Picture = SetAnswerImage(1);
+            answers["btn_B"].Picture = SetAnswerImage(2);
         }
     }
 
+    /// <summary>The picture of answer A (1) or B (2), a close-up of the stage's.</summary>
+    public static Picture SetAnswerImage(int num) => Illustrations.Load(
+        Illustrations.ResultFolder, num == 1 ? Game.Section.ItemImage1st : Game.Section.ItemImage2nd);
+
     protected override void Introduce(PlayEntry entry)
     {
-        if (entry == PlayEntry.Start && useTutorialDialog && !Game.IsTutorialPlayed())
+        if (entry == PlayEntry.Start && Switches.useTutorialDialog && !Game.IsTutorialPlayed())
         {
             // Leaving before the explanation is closed skips it next time.
             Game.SetTutorialPlayed();
@@ -145,7 +152,7 @@ public sealed class NitakuPlayLayer : PlayLayerBase
     /// </summary>
     private void ShowAnswers(bool shown)
     {
-        Node.Find("QuestionBg")?.IsActive = shown && usePlayQuestionView;
+        Node.Find("QuestionBg")?.IsActive = shown && Switches.usePlayQuestionView;
         Node["Pick/ItemSelect"].IsActive = shown;
         if (!shown)
         {

@@ -1,0 +1,3 @@
+namespace Riddlebox.Modes.Quiz;
+
+public sealed class QuizResultLayer() : ResultScreenBase(QuizMode.Instance);
