@@ -105,11 +105,12 @@ public static class PlayLayouts
                         .Holding(Ring("ring", Theme.Coral, 96, 8))));
 
     /// <summary>The plate is high enough to cover the question of a letter board whole.</summary>
-    private static Node TitleEffect() => Group(
+    /// <param name="line">The middle of the picture that the title stands over, from the top.</param>
+    public static Node TitleEffect(float line = PictureLine) => Group(
         "TitleEffect",
-        Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(PictureLine - 164).Holding(
+        Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(line - 164).Holding(
             Eyebrow("Text", "", Theme.Text).Filling().Styled(label => label.FontSize = 32)),
-        Plate("Title", Theme.Ink, radius: 0).Sized(Scene.CanvasSize.X, 226).FromTop(PictureLine).Holding(
+        Plate("Title", Theme.Ink, radius: 0).Sized(Scene.CanvasSize.X, 226).FromTop(line).Holding(
             Words("txt_title", "", 60, Theme.Paper, bold: true).Filling(Theme.Margin)))
         .Blocking().With(new TitleEffect()).Hidden();
 }
