@@ -31,9 +31,9 @@ public sealed class ItemToolPlayTests
 
         // The verdict comes once yes has pulsed, and a short pause is over; a second yes changes nothing.
         game.Tap("ItemSelect/btn_A").WaitUntil(() => game.CanTap("ItemConfirm/btn_yes"), "the confirm panel");
-        game.TapNow("ItemConfirm/btn_yes").Wait(1.3f);
+        game.TapNow("ItemConfirm/btn_yes").Wait(0.3f).TapNow("ItemConfirm/btn_yes").Wait(1);
         Assert.True(game.Shows<ItemToolPlayLayer>());
-        game.TapNow("ItemConfirm/btn_yes").Wait(0.15f);
+        game.Wait(0.15f);
         Assert.True(game.Shows<NitakuClearLayer>());
         game.Wait(1);
         Assert.Equal(nameof(NitakuClearLayer), game.Screen);

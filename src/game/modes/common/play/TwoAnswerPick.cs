@@ -133,11 +133,13 @@ public sealed class TwoAnswerPick(bool confirms) : Component
             return;
         }
 
+        // The pulse runs beside the button's own press feedback, and not in its place: a second press must
+        // neither cut it short nor bring the verdict forward.
         var yes = Confirmation["btn_yes"];
         var pulse = Sequence().Wait(0.01f).Call(() => yes.Scale = new Vector2(Pulse[^1]));
-        foreach (var scale in Pulse)
+        foreach (var (from, to) in Pulse.Prepend(Pulse[^1]).Zip(Pulse))
         {
-            pulse.Then(yes.ScaleTo(scale, PulseStep));
+            pulse.Then(yes.TweenValue(from, to, PulseStep, scale => yes.Scale = new Vector2(scale)));
         }
 
         pulse.Wait(0.1f).Call(Take);
