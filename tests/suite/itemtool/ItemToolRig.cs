@@ -53,16 +53,3 @@ internal sealed record ItemToolRig
         return game.WaitFor<ItemToolStageSelectLayer>();
     }
 }
-
-internal static class ItemToolMoves
-{
-    extension(Player game)
-    {
-        /// <summary>Waits until the question dialog is up, and closes it, so that the items can be picked.</summary>
-        public Player ReadItemQuestion()
-        {
-            game.WaitUntil(() => game.CanTap("QuestionDialog/btn_close"), "the question").Tap("QuestionDialog/btn_close");
-            return game.WaitUntil(() => game.Game.isPlaying && game.CanTap("ItemSelect/btn_A"), "the items");
-        }
-    }
-}
