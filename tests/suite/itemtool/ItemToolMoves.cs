@@ -1,4 +1,5 @@
 using Riddlebox.Modes.ItemTool;
+using Riddlebox.Modes.Tools;
 
 namespace Riddlebox.Tests;
 
@@ -25,6 +26,19 @@ internal static class ItemToolMoves
                     return game.Game.isPlaying && game.CanTap("ItemSelect/btn_A");
                 },
                 "the items");
+        }
+
+        /// <summary>Answers every question left in the case, and taps on from its solution.</summary>
+        public Player FinishItemCase()
+        {
+            var questions = game.Game.Stage.Section.Count;
+            for (var question = game.Game.CurrentSection; question < questions; question++)
+            {
+                game.ReadItemQuestion().Solve().WaitFor<ToolClearLayer>().Tap("ToolClearLayer/btn_next")
+                    .WaitFor<ToolNextLayer>().TapPast("ToolNextLayer/btn_next");
+            }
+
+            return game.WaitFor<ToolResultLayer>().TapPast("ToolResultLayer/btn_next").Wait(1);
         }
 
         /// <summary>Taps a button of a screen, once a rank's news over it has been read.</summary>
