@@ -27,8 +27,10 @@ public sealed class ItemToolListTests
         // A locked case stays shut; an open one starts at its first question, even when it was left part-way.
         game.Tap("3/Button").Wait(1);
         Assert.True(game.Shows<ItemToolStageSelectLayer>());
+        // The picked case's picture grows for 0.7 s, and play is then shown at once, without a fade.
         game.Game.SetPlayStageIdAndSectionId(2, 0);
-        game.Tap("2/Button").WaitFor<ItemToolPlayLayer>();
+        game.TapNow("2/Button").Wait(0.75f);
+        Assert.True(game.Shows<ItemToolPlayLayer>() && !game.Get<LayerManager>().IsChanging);
         Assert.Equal((2, 0), (game.Game.SelectStageNumber, game.Game.CurrentSection));
 
         game.Tap("btn_back").WaitFor<ItemToolStageSelectLayer>().Tap("btn_back").WaitFor<Modes.Quiz.NitakuTopLayer>();

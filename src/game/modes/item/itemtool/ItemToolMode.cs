@@ -7,7 +7,13 @@ namespace Riddlebox.Modes.ItemTool;
 public sealed class ItemToolMode : Mode
 {
     private ItemToolMode()
-        : base("Tool") => Play = nameof(ItemToolPlayLayer);
+        : base("Tool")
+    {
+        Play = nameof(ItemToolPlayLayer);
+
+        // The list's picked picture grows into place, and play is then shown at once.
+        FadesIntoPlay = false;
+    }
 
     public static ItemToolMode Instance { get; } = new();
 }

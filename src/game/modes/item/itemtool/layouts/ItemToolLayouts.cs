@@ -3,9 +3,9 @@ namespace Riddlebox.Modes.ItemTool;
 /// <summary>The item game's own screens: its play screen and its list.</summary>
 public static class ItemToolLayouts
 {
-    private const float PictureLine = 440;
+    private const float PictureLine = 435;
     private const float PictureHeight = 450;
-    private const float AnswerLine = 880;
+    private const float AnswerLine = 870;
     private const float DotStep = 120;
 
     /// <summary>The scenes' own shape, so that the picture fills its frame.</summary>
