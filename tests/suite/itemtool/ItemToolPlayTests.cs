@@ -61,6 +61,22 @@ public sealed class ItemToolPlayTests
     }
 
     [Fact]
+    public void A_case_reached_from_the_last_answer_of_the_one_before_gets_one_title_and_one_question()
+    {
+        var titles = 0;
+        using var game = new ItemToolRig { Titles = new() { IsTitle = true, TitleCard = () => CountedCard(ref titles) } }
+            .Start();
+        (game.Game.IsNext, game.Game.IsRetry) = (true, false);
+        game.Game.Select(1, 0);
+        game.Get<LayerManager>().SetLayer(nameof(ItemToolPlayLayer));
+
+        game.WaitUntil(() => game.Shows("PlayTitleLayer"), "the title card").Tap("PlayTitleLayer").ReadItemQuestion();
+        game.Wait(3);
+        Assert.Equal(1, titles);
+        Assert.False(game.Shows<QuestionDialog>() || game.Shows("PlayTitleLayer"));
+    }
+
+    [Fact]
     public void Without_the_effect_the_title_comes_on_a_card_or_not_at_all()
     {
         var titles = 0;
