@@ -26,5 +26,7 @@ public static partial class Builds
         Chat,
         Dating,
         DatingDuo,
+        Tool,
+        ItemTool,
     ];
 }

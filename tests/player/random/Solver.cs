@@ -27,8 +27,18 @@ public sealed class Solver(Player game, Random random)
     /// <summary>The way on from these screens may well be the way back.</summary>
     private bool IsBrowsing => Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer;
 
-    /// <summary>Makes the one tap that looks most like the way on.</summary>
-    public void Move() => game.TapAt(NextPoint());
+    /// <summary>Makes the one tap, or on a screen of items the one drag, that looks most like the way on.</summary>
+    public void Move()
+    {
+        if (Drop() is var (item, spot))
+        {
+            game.Drag(item, spot, steps: random.Next(4, 12));
+        }
+        else
+        {
+            game.TapAt(NextPoint());
+        }
+    }
 
     private static bool IsOpenStage(Target target) => target.Node.Find("open_icon") is { IsActive: true };
 
@@ -137,6 +147,13 @@ public sealed class Solver(Player game, Random random)
             return targets.Find(target => target.Node == choice)?.Point;
         }
 
+        if (screen is DropPlayScreenBase)
+        {
+            // Mostly yes to the item that was dropped, but now and then no, to drop again.
+            var button = random.Next(5) > 0 ? "btn_yes" : "btn_no";
+            return game.Shows("frame_answer") ? targets.Find(target => target.Node.Name == button)?.Point : null;
+        }
+
         if (screen.Node.Find("Pick")?.GetOrNone<TwoAnswerPick>() is not null)
         {
             // The two-button quiz keeps its answers behind a button, and numbers its right one as a choice.
@@ -178,6 +195,34 @@ public sealed class Solver(Player game, Random random)
                     : piece.Holds is not null));
     }
 
+    /// <summary>
+    /// On a screen where items are dragged onto the picture: mostly the right item onto the middle of its spot, now and
+    /// then any other; a section without a right item takes any.
+    /// </summary>
+    private (Vector2 Item, Vector2 Spot)? Drop()
+    {
+        if (Screen is not DropPlayScreenBase screen || game.Shows("frame_answer"))
+        {
+            return null;
+        }
+
+        var (targets, picture) = (Target.AllIn(game), screen.Picture.Image.Node);
+        var section = game.Game.Section;
+        var items = targets.FindAll(target => target.Node.GetOrNone<DraggableItem>() is not null);
+        var right = items.Find(target => target.Node.Get<DraggableItem>().ItemNumber == section.CorrectNumber);
+        var item = random.Next(4) > 0 ? right : null;
+        return (item ?? items.ElementAtOrDefault(random.Next(Math.Max(items.Count, 1))))?.Point is { } from
+            ? (from, CanvasPoint(picture, new Vector2(section.AnswerX, section.AnswerY)))
+            : null;
+    }
+
+    /// <summary>The canvas point of a pixel of the picture, counted from its top left.</summary>
+    private static Vector2 CanvasPoint(Node picture, Vector2 pixel)
+    {
+        var (place, size) = (picture.Get<Image>().PictureBounds, picture.GetAbove<StagePicture>()!.PixelSize);
+        return picture.ToCanvas(place.Min + (place.Size * (pixel with { Y = size.Y - pixel.Y }) / size));
+    }
+
     private Vector2? Clue(List<Target> targets, Vector2 pixel)
     {
         if (targets.Find(target => target.Node.Name == "StageImage")?.Node is not { } picture)
@@ -185,8 +230,7 @@ public sealed class Solver(Player game, Random random)
             return null;
         }
 
-        var (place, size) = (picture.Get<Image>().PictureBounds, picture.GetAbove<StagePicture>()!.PixelSize);
-        var clue = picture.ToCanvas(place.Min + (place.Size * (pixel with { Y = size.Y - pixel.Y }) / size));
+        var clue = CanvasPoint(picture, pixel);
         var isMarked = Vector2.Distance(picture["marker"].Centre, clue) < 1;
         return isMarked && game.CanTap("AnswerButton") ? game["AnswerButton"].Centre : clue;
     }

@@ -18,6 +18,7 @@ internal static partial class ContentLint
                 .Concat(UnfairChoices(section, choiceButtons)).Concat(UnfairPair(section))
                 .Select(fault => $"{stage.StageName}, section {index}: {fault}"))),
         .. stages.SelectMany(SharedSectionIds),
+        .. Records(document).SelectMany(ItemLint.Faults),
     ];
 
     /// <summary>The most choices that a question's screen usually has buttons for.</summary>
@@ -138,6 +139,12 @@ internal static partial class ContentLint
     /// <summary>A two-choice question shows two pictures, and one of them must be the right answer.</summary>
     private static IEnumerable<string> UnfairPair(Section section)
     {
+        // A section of more items has them dragged, and its own rules.
+        if (!string.IsNullOrEmpty(section.ItemImage3rd))
+        {
+            yield break;
+        }
+
         if (section.CorrectNumber != 0 && section.CorrectNumber is not (1 or 2))
         {
             yield return $"picture {section.CorrectNumber} is not one of the two shown.";

@@ -194,6 +194,27 @@ public sealed partial class ContentTests
     [GeneratedRegex("""<svg[^>]* viewBox="([-\d. ]+)""")]
     private static partial Regex ViewBox();
 
+    [Theory]
+    [InlineData(""" "sectionId": 3 """, "do not count from 1 to 3")]
+    [InlineData(""" "correct_img_num": 5 """, "item 5 is not one of those shown")]
+    [InlineData(""" "answer_image": "odd-sock.png" """, "not the right \"golden-magnifier.png\"")]
+    [InlineData(""" "item_img2": "", "item_img3": "" """, "2 items; a fair choice has three to five")]
+    [InlineData(""" "item_img3": "pocket-watch.png" """, "an item is offered twice")]
+    [InlineData(""" "item_img2": "nowhere.png" """, "is not in illust/item/")]
+    public void The_lint_finds_a_planted_fault_in_a_section_of_items(string members, string fault)
+    {
+        var faults = Lint(Builds.Tool, document =>
+        {
+            var section = document["data"]![0]!["section"]![0]!;
+            foreach (var (key, value) in JsonNode.Parse($"{{{members}}}")!.AsObject())
+            {
+                section[key] = value!.DeepClone();
+            }
+        });
+
+        Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal));
+    }
+
     private static List<string> Lint(Build build, Action<JsonNode>? spoil = null)
     {
         JsonNode? served = null;

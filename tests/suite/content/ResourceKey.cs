@@ -24,6 +24,13 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("question_image", "illust/stage/") { When = record => record.ContainsKey("w1") },
         new("question_image", "illust/question_image/"),
         new("hint", "illust/hint/") { MayBeText = true },
+        new("item_img1", "illust/item/") { When = IsDropSection },
+        new("item_img2", "illust/item/") { When = IsDropSection },
+        new("item_img3", "illust/item/") { When = IsDropSection },
+        new("item_img4", "illust/item/") { When = IsDropSection },
+        new("item_img5", "illust/item/") { When = IsDropSection },
+        new("answer_image", "illust/item/") { When = IsDropSection },
+        new("bad_image", "illust/stage/") { When = IsDropSection },
         new("answer_image", "illust/result/", "illust/answer/")
         {
             When = record => record.ContainsKey("correct_img_num"), InEveryFolder = true,
@@ -36,6 +43,12 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("result_image", "illust/result/"),
         new("bg", "illust/stage/"),
     ];
+
+    /// <summary>
+    /// A section whose items are dragged onto the picture: its items and its answer item come from the items' folder,
+    /// and its wrong-answer note shows the scene again.
+    /// </summary>
+    private static bool IsDropSection(JsonObject record) => record.ContainsKey("item_zoom");
 
     /// <summary>The row holds only for the records that this accepts.</summary>
     public Func<JsonObject, bool> When { get; init; } = _ => true;

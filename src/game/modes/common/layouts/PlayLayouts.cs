@@ -108,7 +108,7 @@ public static class PlayLayouts
     /// The title over the picture, whose middle is <paramref name="line"/> from the top. On a riddle, the plate is high
     /// enough to cover the question of a letter board whole.
     /// </summary>
-    public static Node TitleEffect(float line) => Group(
+    public static Node TitleEffect(float line = PictureLine) => Group(
         "TitleEffect",
         Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(line - 164).Holding(
             Eyebrow("Text", "", Theme.Text).Filling().Styled(label => label.FontSize = 32)),

@@ -107,7 +107,7 @@ public sealed class StageRows(Func<Node> listitem) : Component
         row["lock"].IsActive = status == StageStatus.Lock;
         row["clear"].IsActive = status == StageStatus.Clear;
         ShowCompleteIcon(row, stage);
-        row["open_icon"].IsActive = status == StageStatus.Open;
+        row.Find("open_icon")?.IsActive = status == StageStatus.Open;
         row["title_text"].Text = stage.StageName;
         row["title_text"].Label.Color = TitleColor.For(status);
         row["stage_text"].Label.Color = IdColor.For(status);

@@ -46,11 +46,11 @@ public static class NitakuLayouts
     /// <summary>The rows of the stages; a stage whose every question was once missed wears a star.</summary>
     /// <param name="countsStages">The header counts the stages solved, and not the questions answered.</param>
     public static Node List(bool countsStages = false) =>
-        MenuLayouts.List(
+        ChoiceListLayouts.List(
             "Stages",
-            MenuLayouts.StageList(new StageRows(Row)),
-            countsStages ? MenuLayouts.StageCounter("stages solved") : MenuLayouts.SectionCounter("answered"))
-        .Holding(MenuLayouts.Toolbar(help: Icons.Question));
+            "STAGE",
+            countsStages ? MenuLayouts.StageCounter("stages solved") : MenuLayouts.SectionCounter("answered"),
+            help: Icons.Question);
 
     /// <summary>The answer, with a way to play the question once more.</summary>
     public static Node Answer() =>
@@ -65,13 +65,4 @@ public static class NitakuLayouts
         ScrollText("explane", 610, 232, Theme.Text).FromTop(740),
         SecondaryButton("btn_answer", "Show the answer", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
         .Holding(VerdictLayouts.WaysOn("btn_retry", "Try again"));
-
-    private static Node Row()
-    {
-        var row = MenuLayouts.StageRow("STAGE");
-        row["Button/clear"].Holding(
-            Emblem("clear_icon", Icons.Check, Theme.Teal, 62),
-            Emblem("complete_icon", Icons.Star, Theme.Amber, 62));
-        return row;
-    }
 }

@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+
+namespace Riddlebox.Tests;
+
+/// <summary>The rules of the stages whose sections are answered by dragging an item onto the picture.</summary>
+internal static class ItemLint
+{
+    private static readonly string[] ItemKeys = ["item_img1", "item_img2", "item_img3", "item_img4", "item_img5"];
+
+    /// <param name="stage">A stage of the document; only those whose sections say how large a dropped item shows
+    /// (which only the drop screens read) are looked at.</param>
+    public static IEnumerable<string> Faults(JsonObject stage)
+    {
+        if (stage["section"] is not JsonArray list
+            || list.OfType<JsonObject>().ToList() is not { Count: > 0 } sections
+            || !sections.TrueForAll(section => section.ContainsKey("item_zoom")))
+        {
+            yield break;
+        }
+
+        // The title and the way on go by the ids, which stand for the sections' places.
+        var name = Text(stage, "stageName");
+        var ids = sections.Select(section => (int?)section["sectionId"] ?? 0);
+        if (!ids.SequenceEqual(Enumerable.Range(1, sections.Count)))
+        {
+            yield return $"{name}: the section ids do not count from 1 to {sections.Count}.";
+        }
+
+        foreach (var (index, section) in sections.Index())
+        {
+            var items = ItemKeys.Select(key => Text(section, key)).ToList();
+            var shown = items.Where(item => item.Length > 0).ToList();
+            var where = $"{name}, section {index}";
+            if (shown.Count is < 3 or > 5)
+            {
+                yield return $"{where}: {shown.Count} items; a fair choice has three to five.";
+            }
+
+            if (shown.Distinct().Count() != shown.Count)
+            {
+                yield return $"{where}: an item is offered twice.";
+            }
+
+            var correct = (int?)section["correct_img_num"] ?? 0;
+            if (items.ElementAtOrDefault(correct - 1) is not { Length: > 0 } right)
+            {
+                yield return $"{where}: item {correct} is not one of those shown.";
+            }
+            else if (right != Text(section, "answer_image"))
+            {
+                yield return $"{where}: the answer shows \"{Text(section, "answer_image")}\", not the right \"{right}\".";
+            }
+        }
+    }
+
+    private static string Text(JsonObject record, string key) =>
+        record[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+}

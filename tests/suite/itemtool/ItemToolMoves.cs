@@ -1,0 +1,58 @@
+using Riddlebox.Modes.ItemTool;
+using Riddlebox.Modes.Tools;
+
+namespace Riddlebox.Tests;
+
+/// <summary>The moves that the item game's tests share.</summary>
+internal static class ItemToolMoves
+{
+    private static readonly string[] Dialogs =
+        ["ClassDialog/btn_close", "ReviewDialog/btn_close", "QuestionDialog/btn_close"];
+
+    extension(Player game)
+    {
+        /// <summary>Closes the dialogs that come before a question, until the items can be picked.</summary>
+        public Player ReadItemQuestion()
+        {
+            game.WaitFor<ItemToolPlayLayer>();
+            return game.WaitUntil(
+                () =>
+                {
+                    if (Dialogs.FirstOrDefault(game.CanTap) is { } close)
+                    {
+                        game.Tap(close);
+                    }
+
+                    return game.Game.isPlaying && game.CanTap("ItemSelect/btn_A");
+                },
+                "the items");
+        }
+
+        /// <summary>Answers every question left in the case, and taps on from its solution.</summary>
+        public Player FinishItemCase()
+        {
+            var questions = game.Game.Stage.Section.Count;
+            for (var question = game.Game.CurrentSection; question < questions; question++)
+            {
+                game.ReadItemQuestion().Solve().WaitFor<ToolClearLayer>().Tap("ToolClearLayer/btn_next")
+                    .WaitFor<ToolNextLayer>().TapPast("ToolNextLayer/btn_next");
+            }
+
+            return game.WaitFor<ToolResultLayer>().TapPast("ToolResultLayer/btn_next").Wait(1);
+        }
+
+        /// <summary>Taps a button of a screen, once a rank's news over it has been read.</summary>
+        public Player TapPast(string button) => game.WaitUntil(
+                () =>
+                {
+                    if (game.CanTap("ClassDialog/btn_close"))
+                    {
+                        game.Tap("ClassDialog/btn_close");
+                    }
+
+                    return game.CanTap(button);
+                },
+                button)
+            .Tap(button);
+    }
+}
