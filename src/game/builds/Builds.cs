@@ -25,5 +25,6 @@ public static partial class Builds
         Chat,
         Dating,
         DatingDuo,
+        Personality,
     ];
 }

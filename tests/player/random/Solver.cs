@@ -26,8 +26,18 @@ public sealed class Solver(Player game, Random random)
     /// <summary>The way on from these screens may well be the way back.</summary>
     private bool IsBrowsing => Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer;
 
-    /// <summary>Makes the one tap that looks most like the way on.</summary>
-    public void Move() => game.TapAt(NextPoint());
+    /// <summary>Makes the one tap that looks most like the way on, or sits through the video that is the way on.</summary>
+    public void Move()
+    {
+        if (game.Shows("RewardedAd") && Screen?.Node.Name.EndsWith("ConfirmLayer", StringComparison.Ordinal) == true)
+        {
+            game.Wait(1);
+        }
+        else
+        {
+            game.TapAt(NextPoint());
+        }
+    }
 
     private static bool IsOpenStage(Target target) => target.Node.Find("open_icon") is { IsActive: true };
 

@@ -35,6 +35,9 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("answer_1st", "illust/comic/") { MayBeText = true },
         new("result_image", "illust/result/"),
         new("bg", "illust/stage/"),
+        new("result1_image", "illust/answer/"),
+        new("result2_image", "illust/answer/"),
+        new("result3_image", "illust/answer/"),
     ];
 
     /// <summary>The row holds only for the records that this accepts.</summary>
