@@ -1,6 +1,7 @@
 using Riddlebox.Framework;
 using Riddlebox.Modes.Common;
 using Riddlebox.Ui;
+using static Riddlebox.Ui.Widgets;
 
 namespace Riddlebox.Tests;
 
@@ -38,6 +39,46 @@ public sealed class TwoAnswerPickTests
 
         pick.Reset();
         Assert.True(game.Shows("ItemSelect") && !game.Shows("ItemConfirm"));
+    }
+
+    [Fact]
+    public void Four_answers_can_stay_in_view_and_a_yes_takes_the_pick_at_once()
+    {
+        using var game = QuizGame.Start().Tap("btn_start").PickSet(0).Tap("TutorialDialog/btn_close");
+        var marks = new[] { Icons.Check, Icons.Star, Icons.Person, Icons.Question };
+        var letters = new[] { "A", "B", "C", "D" };
+        var overlay = game.Get<LayerManager>().Current!.AddOverlay(Group(
+            "Ask",
+            Group("ShindanSelect", letters.Select((letter, index) =>
+                Button($"btn_{letter}", letter, Theme.Sand, 150).FromTop(700, (index - 1.5f) * 170))),
+            TwoAnswerLayout.Confirmation(pictures: true, "ShindanConfirm").FromTop(1000).Hidden())
+            .With(new TwoAnswerPick(confirms: true)
+            {
+                Buttons = [.. letters.Select(letter => $"btn_{letter}")],
+                ChoicePanel = "ShindanSelect",
+                ConfirmPanel = "ShindanConfirm",
+                HidesChoices = false,
+                Pulses = false,
+                ConfirmDelay = 0.25f,
+                PictureOf = answer => marks[answer - 1],
+            }));
+        var (pick, taken) = (overlay.Get<TwoAnswerPick>(), new List<int>());
+        pick.Taken += taken.Add;
+
+        // The answers stay while the pick is asked about, and a put-back pick can be followed by another.
+        game.Tap("btn_C").Wait(0.3f);
+        Assert.True(game.Shows("ShindanConfirm") && game.Shows("ShindanSelect"));
+        Assert.Equal((3, marks[2]), (pick.Selected, game["ShindanConfirm/ImageBg/SelectedImage"].Picture));
+        game.Tap("btn_no").Wait(0.3f).Tap("btn_D").Wait(0.3f);
+        Assert.Equal(marks[3], game["ShindanConfirm/ImageBg/SelectedImage"].Picture);
+
+        // Yes takes it at once; neither a second yes nor a no gets in before the panel goes.
+        game.Tap("btn_yes").TapNow("btn_yes").TapNow("btn_no");
+        Assert.Equal([4], taken);
+        game.Wait(0.3f);
+        Assert.False(game.Shows("ShindanConfirm"));
+        game.Tap("btn_A").Wait(0.5f);
+        Assert.Equal([4], taken);
     }
 
     /// <summary>Lays the two answers over a play screen whose question is open.</summary>

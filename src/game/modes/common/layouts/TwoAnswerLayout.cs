@@ -33,12 +33,15 @@ public static class TwoAnswerLayout
             badge.At(Anchor.TopLeft, 34, -34));
     }
 
-    /// <summary>A text answer shows no picture of the pick: the question's words are on the screen.</summary>
-    private static Node Confirmation(bool pictures)
+    /// <summary>
+    /// The panel that asks whether the pick is meant, for <see cref="TwoAnswerPick"/>. A text answer shows no picture
+    /// of the pick: the question's words are on the screen.
+    /// </summary>
+    public static Node Confirmation(bool pictures, string name = "ItemConfirm")
     {
         var picked = Plate("ImageBg", Theme.Sand, radius: 20).Sized(220, 220).Pinned(Anchor.Left, 30)
             .Holding(Photo("SelectedImage", 200, 200, ImageFit.Cover, radius: 16));
-        return Plate("ItemConfirm", Theme.Paper).Sized(Theme.ContentWidth, ConfirmHeight).Holding(
+        return Plate(name, Theme.Paper).Sized(Theme.ContentWidth, ConfirmHeight).Holding(
             pictures ? picked : picked.Hidden(),
             Heading("ask", "Is this your answer?", Theme.Text).Sized(360, 120).Pinned(Anchor.Right, -30, 90),
             PrimaryButton("btn_yes", "Yes", 200).Pinned(Anchor.Right, -190, -100),

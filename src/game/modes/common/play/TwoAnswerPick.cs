@@ -1,9 +1,10 @@
 namespace Riddlebox.Modes.Common;
 
 /// <summary>
-/// A pick of one of two answers, A and B, on the panel "ItemSelect". With the confirm step the pick is shown once more
-/// on the panel "ItemConfirm", to be taken with "btn_yes" or put back with "btn_no". One tap at a time counts: while a
-/// panel is on its way, or a pick is being taken, every tap is ignored.
+/// A pick of one of a few answers, A and B by default, on the choice panel "ItemSelect". With the confirm step the
+/// pick is shown once more on the panel "ItemConfirm", to be taken with "btn_yes" or put back with "btn_no". One tap at
+/// a time counts: while a panel is on its way, or once a pick is being taken, every tap is ignored until the next
+/// <see cref="Reset"/>.
 /// </summary>
 /// <param name="confirms">The pick goes through the confirm panel, and is not taken at once.</param>
 public sealed class TwoAnswerPick(bool confirms) : Component
@@ -12,7 +13,6 @@ public sealed class TwoAnswerPick(bool confirms) : Component
     public const int None = -1;
 
     private const float PanelOutTime = 0.25f;
-    private const float PanelInTime = 0.26f;
     private const float PutBackTime = 0.2f;
     private const float ReturnTime = 0.21f;
     private const float PulseStep = 0.2f;
@@ -20,17 +20,41 @@ public sealed class TwoAnswerPick(bool confirms) : Component
 
     private bool _clicked;
 
-    /// <summary>Raised with 1 for A or 2 for B, once the pick is taken.</summary>
+    /// <summary>Raised with the number of the answer, from 1 for A, once the pick is taken.</summary>
     public event Action<int>? Taken;
 
-    /// <summary>1 for A, 2 for B, or <see cref="None"/>.</summary>
+    /// <summary>The number of the picked answer, from 1 for A, or <see cref="None"/>.</summary>
     public int Selected { get; private set; } = None;
 
-    private Node Choices => Node["ItemSelect"];
+    /// <summary>The names of the answers' buttons on the choice panel, in the order of their numbers.</summary>
+    public IReadOnlyList<string> Buttons { get; init; } = ["btn_A", "btn_B"];
 
-    private Node Confirmation => Node["ItemConfirm"];
+    /// <summary>The name of the panel that holds the answers.</summary>
+    public string ChoicePanel { get; init; } = "ItemSelect";
 
-    /// <summary>Shows the two answers, with nothing picked, and takes taps again.</summary>
+    /// <summary>The name of the panel that asks whether the pick is meant.</summary>
+    public string ConfirmPanel { get; init; } = "ItemConfirm";
+
+    /// <summary>The answers give way to the confirm panel, and come back when the pick is put back.</summary>
+    public bool HidesChoices { get; init; } = true;
+
+    /// <summary>From a pick to its confirm panel.</summary>
+    public float ConfirmDelay { get; init; } = 0.26f;
+
+    /// <summary>Yes pulses before the pick is taken. Otherwise it is taken at once, and the panel goes.</summary>
+    public bool Pulses { get; init; } = true;
+
+    /// <summary>
+    /// What the confirm panel shows of a pick, by its number. By default the picture of its button; a text answer
+    /// leaves the panel's picture as it was.
+    /// </summary>
+    public Func<int, Picture?>? PictureOf { get; init; }
+
+    private Node Choices => Node[ChoicePanel];
+
+    private Node Confirmation => Node[ConfirmPanel];
+
+    /// <summary>Shows the answers, with nothing picked, and takes taps again.</summary>
     public void Reset()
     {
         CancelJobs();
@@ -43,8 +67,11 @@ public sealed class TwoAnswerPick(bool confirms) : Component
 
     protected override void OnCreated()
     {
-        Choices["btn_A"].OnClick(() => Pick(1));
-        Choices["btn_B"].OnClick(() => Pick(2));
+        foreach (var (index, button) in Buttons.Index())
+        {
+            Choices[button].OnClick(() => Pick(index + 1));
+        }
+
         Confirmation["btn_yes"].OnClick(OnPointerBtnYes);
         Confirmation["btn_no"].OnClick(OnPointerBtnNo);
     }
@@ -68,8 +95,10 @@ public sealed class TwoAnswerPick(bool confirms) : Component
             return;
         }
 
-        // A picture answer is shown on the confirm panel; a text answer leaves it as it was.
-        if (Choices[answer == 1 ? "btn_A" : "btn_B"].GetOrNone<Image>() is { Picture: { } picture })
+        var picture = PictureOf is { } pictureOf
+            ? pictureOf(answer)
+            : Choices[Buttons[answer - 1]].GetOrNone<Image>()?.Picture;
+        if (picture is not null)
         {
             Confirmation["ImageBg/SelectedImage"].Picture = picture;
         }
@@ -81,8 +110,12 @@ public sealed class TwoAnswerPick(bool confirms) : Component
             return;
         }
 
-        After(PanelOutTime, () => Choices.IsActive = false);
-        After(PanelInTime, () => (Confirmation.IsActive, _clicked) = (true, false));
+        if (HidesChoices)
+        {
+            After(PanelOutTime, () => Choices.IsActive = false);
+        }
+
+        After(ConfirmDelay, () => (Confirmation.IsActive, _clicked) = (true, false));
     }
 
     private void OnPointerBtnYes()
@@ -90,6 +123,13 @@ public sealed class TwoAnswerPick(bool confirms) : Component
         Sounds.Click();
         if (!Claim())
         {
+            return;
+        }
+
+        if (!Pulses)
+        {
+            After(PanelOutTime, () => Confirmation.IsActive = false);
+            Take();
             return;
         }
 
@@ -113,12 +153,16 @@ public sealed class TwoAnswerPick(bool confirms) : Component
 
         Selected = None;
         After(PutBackTime, () => (Confirmation.IsActive, _clicked) = (false, false));
-        After(ReturnTime, () => Choices.IsActive = true);
+        if (HidesChoices)
+        {
+            After(ReturnTime, () => Choices.IsActive = true);
+        }
     }
 
+    /// <summary>Hands the pick on. Nothing is picked any more, and taps stay ignored until the next reset.</summary>
     private void Take()
     {
-        var answer = Selected == 1 ? 1 : 2;
+        var answer = Selected == None ? Buttons.Count : Selected;
         Selected = None;
         Taken?.Invoke(answer);
     }
