@@ -12,7 +12,8 @@ public sealed partial class LayeringTests
         ["framework", "ui", "data", "ads"],
         ["modes/common"],
         ["modes/classic"],
-        ["modes/picture", "modes/quiz", "modes/story"],
+        ["modes/picture", "modes/quiz", "modes/story",
+            "modes/item/shinri"],
         ["builds"],
     ];
 
@@ -40,7 +41,8 @@ public sealed partial class LayeringTests
     [Fact]
     public void No_mode_names_a_type_of_another()
     {
-        string[] modes = ["modes/picture", "modes/quiz", "modes/story"];
+        string[] modes = ["modes/picture", "modes/quiz", "modes/story",
+            "modes/item/shinri"];
         var sideways = modes.SelectMany(mode =>
         {
             var own = SourcesIn(mode).ToList();
