@@ -12,7 +12,9 @@ public sealed partial class LayeringTests
         ["framework", "ui", "data", "ads"],
         ["modes/common"],
         ["modes/classic"],
-        ["modes/picture", "modes/quiz", "modes/story", "modes/item/shindan"],
+        ["modes/picture", "modes/quiz", "modes/story",
+            "modes/item/shinri",
+            "modes/item/shindan"],
         ["builds"],
     ];
 
@@ -40,7 +42,9 @@ public sealed partial class LayeringTests
     [Fact]
     public void No_mode_names_a_type_of_another()
     {
-        string[] modes = ["modes/picture", "modes/quiz", "modes/story", "modes/item/shindan"];
+        string[] modes = ["modes/picture", "modes/quiz", "modes/story",
+            "modes/item/shinri",
+            "modes/item/shindan"];
         var sideways = modes.SelectMany(mode =>
         {
             var own = SourcesIn(mode).ToList();
