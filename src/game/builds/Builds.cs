@@ -26,5 +26,6 @@ public static partial class Builds
         Dating,
         DatingDuo,
         Personality,
+        PersonalityClassic,
     ];
 }

@@ -148,7 +148,8 @@ public sealed class Solver(Player game, Random random)
 
         if (screen.Node.Find("Pick")?.GetOrNone<TwoAnswerPick>() is not null)
         {
-            var button = game.Shows("ItemConfirm") ? "btn_yes" : section.CorrectNumber == 1 ? "btn_A" : "btn_B";
+            var isAsked = game.Shows("ItemConfirm") || game.Shows("ShindanConfirm");
+            var button = isAsked ? "btn_yes" : section.CorrectNumber == 1 ? "btn_A" : "btn_B";
             return targets.Find(target => target.Node.Name == button)?.Point;
         }
 

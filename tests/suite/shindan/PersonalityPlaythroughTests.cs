@@ -19,8 +19,8 @@ public sealed class PersonalityPlaythroughTests
             foreach (var (score, reading) in Aims)
             {
                 game.TakeTest(stage, score);
-                Assert.Equal(ShindanReading.Of(test, reading).Title, game["ShindanResultLayer/subtitle"].Text);
-                Assert.Equal(test.ResultSubject, game["ShindanResultLayer/title"].Text);
+                Assert.Equal(ShindanReading.Of(test, reading).Title, game["ShindanResultLayer/title"].Text);
+                Assert.Equal(test.ResultSubject, game["ShindanResultLayer/subtitle"].Text);
                 Assert.Equal(reading, game.Personality.ShindanResult[stage]);
                 game.Tap("ShindanResultLayer/btn_next").WaitFor<ShindanStageSelectLayer>();
                 Assert.Equal(0, game.Personality.ShindanScore);

@@ -105,7 +105,7 @@ public static class PlayLayouts
                         .Holding(Ring("ring", Theme.Coral, 96, 8))));
 
     /// <summary>The plate is high enough to cover the question of a letter board whole.</summary>
-    private static Node TitleEffect() => Group(
+    public static Node TitleEffect() => Group(
         "TitleEffect",
         Plate("StageText", Theme.Amber, Panel.Round).Sized(240, 64).FromTop(PictureLine - 164).Holding(
             Eyebrow("Text", "", Theme.Text).Filling().Styled(label => label.FontSize = 32)),

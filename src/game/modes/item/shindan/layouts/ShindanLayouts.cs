@@ -8,8 +8,19 @@ public static class ShindanLayouts
     private const float AnswerStep = 100;
     private const float RowHeight = 176;
 
+    private const float GridWidth = 338;
+    private const float GridColumn = 176;
+    private const float GridRow = 59;
+
     /// <summary>The letters of the answer buttons, in order.</summary>
     public static readonly string[] Letters = ["A", "B", "C", "D"];
+
+    /// <summary>The answers of the tests that are not scored: how much a question is like the player.</summary>
+    private static readonly string[] FixedAnswers =
+        ["Very like me", "Quite like me", "Not much like me", "Not like me at all"];
+
+    /// <summary>What the screens without a question of their own say in its place.</summary>
+    private const string QuestionPrompt = "Read the question, then choose the answer that sounds most like you.";
 
     public static Node List() =>
         MenuLayouts.List(
@@ -29,6 +40,58 @@ public static class ShindanLayouts
         Answers().FromTop(878),
         SecondaryButton("btn_question", "Question", 330).FromTop(Theme.FooterLine, -180),
         SecondaryButton("btn_share", "Share", 330, icon: Icons.Share).FromTop(Theme.FooterLine, 180));
+
+    /// <summary>
+    /// A question of a test that runs through the classic screens. The question comes in its dialog; the page names its
+    /// number, and the answers are always the same.
+    /// </summary>
+    public static Node Summary() => Page(
+        ToolbarLeft("btn_back", Icons.Back),
+        Eyebrow("stageText", "", Theme.Amber).Sized(200, 44).Styled(label => label.FontSize = 36).FromTop(74),
+        ToolbarRight("btn_setting", Icons.Gear),
+        Counter().FromTop(150),
+        Art("wren", "ui/wren-thinking", 330, 330).FromTop(370),
+        new Node("QuestionBox").Sized(Theme.ContentWidth - 40, 120).FromTop(610).Holding(
+            Words("Text", QuestionPrompt, 32, Theme.Paper).Filling()),
+        FixedChoices(new Node("choice").With(new ChoiceButtons())).FromTop(878),
+        SecondaryButton("btn_question", "Question", 330).FromTop(Theme.FooterLine, -180),
+        SecondaryButton("btn_share", "Share", 330, icon: Icons.Share).FromTop(Theme.FooterLine, 180));
+
+    /// <summary>The question of the day: the test's picture under its title, the answers, and the panel that asks.</summary>
+    public static Node Daily() => Page(
+        ToolbarLeft("btn_back", Icons.Back),
+        Plate("play_header", Theme.Panel, Panel.Round).Sized(220, 56).FromTop(74).Holding(
+            Eyebrow("label", "TEST", Theme.Muted).Sized(70, 36).Pinned(Anchor.Left, 24).LeftAligned(),
+            Eyebrow("stageText", "", Theme.Amber).Sized(90, 36).Pinned(Anchor.Right, -30)),
+        ToolbarRight("btn_setting", Icons.Gear),
+        Photo("StageImage", Theme.ContentWidth, 440, ImageFit.Cover).FromTop(PlayLayouts.PictureLine - 150),
+        new Node("QuestionBox").Sized(Theme.ContentWidth - 40, 110).FromTop(752).Holding(
+            Words("Text", "", 32, Theme.Paper).Filling()),
+        Group(
+            "Pick",
+            Group("ShindanSelect", FixedAnswers.Select(GridAnswer)).FromTop(930),
+            TwoAnswerLayout.Confirmation(pictures: true, name: "ShindanConfirm")
+                .FromTop(PlayLayouts.PictureLine - 150).Hidden())
+        .With(new TwoAnswerPick(confirms: true)
+        {
+            Buttons = [.. Letters.Select(letter => $"btn_{letter}")],
+            ChoicePanel = "ShindanSelect",
+            ConfirmPanel = "ShindanConfirm",
+            HidesChoices = false,
+            ConfirmDelay = 0.25f,
+            Pulses = false,
+            PictureOf = number => Scene.Current.Resources.Picture($"illust/choice_{Letters[number - 1]}"),
+        }),
+        SecondaryButton("btn_question", "Question", 420).FromTop(Theme.FooterLine),
+        PlayLayouts.TitleEffect());
+
+    /// <summary>The classic cushion: whether the answer stands.</summary>
+    public static Node ClassicCushion() => Page(
+        Words("title", "Sure of it?", 56, Theme.Paper, bold: true).FromTop(170),
+        Art("wren", "ui/wren-thinking", 420, 420).FromTop(500),
+        Words("ask", "Keep this answer, or choose again.", 34, Theme.Paper).FromTop(830),
+        PrimaryButton("btn_yes", "Keep it", 330).FromTop(Theme.FooterLine, 180),
+        PaperButton("btn_no", "Choose again", 330).FromTop(Theme.FooterLine, -180));
 
     /// <summary>The answer that was tapped, and whether it stands.</summary>
     public static Node Cushion() => Page(
@@ -79,8 +142,18 @@ public static class ShindanLayouts
         Words("clear_text", "", Theme.CaptionSize, Theme.Muted, bold: true).Filling(4));
 
     private static Node Answers() => new Node("choice").With(new ChoiceButtons()).Holding(
-        Letters.Select((letter, index) =>
-            Button($"btn_{letter}", "", Theme.Sand, AnswerWidth).Sized(AnswerWidth, AnswerHeight)
-                .Styled(label => (label.FontSize, label.LineHeight) = (30, 1.15f))
-                .At(0, (1.5f - index) * AnswerStep)));
+        Letters.Select((letter, index) => Answer(letter, index, "")));
+
+    private static Node FixedChoices(Node column) =>
+        column.Holding(Letters.Select((letter, index) => Answer(letter, index, FixedAnswers[index])));
+
+    private static Node Answer(string letter, int index, string text) =>
+        Button($"btn_{letter}", text, Theme.Sand, AnswerWidth).Sized(AnswerWidth, AnswerHeight)
+            .Styled(label => (label.FontSize, label.LineHeight) = (30, 1.15f))
+            .At(0, (1.5f - index) * AnswerStep);
+
+    private static Node GridAnswer(string text, int index) =>
+        Button($"btn_{Letters[index]}", text, Theme.Sand, GridWidth).Sized(GridWidth, Theme.TapSize + 10)
+            .Styled(label => (label.FontSize, label.LineHeight) = (30, 1.15f))
+            .At(index % 2 == 0 ? -GridColumn : GridColumn, index < 2 ? GridRow : -GridRow);
 }

@@ -52,6 +52,7 @@ public sealed class ShindanLayer() : PlayScreenBase(ClassicMode.Instance)
 
     protected override void Present(PlayEntry entry)
     {
+        ShindanManager.Instance.SelectedShindanNum = ShindanManager.NoChoice;
         Pick.Reset();
         Game.GetPlayData();
         Node["QuestionBox/Text"].Text = Game.Section.Question;
@@ -67,6 +68,7 @@ public sealed class ShindanLayer() : PlayScreenBase(ClassicMode.Instance)
     /// </summary>
     private void OnTaken(int answer)
     {
+        ShindanManager.Instance.SelectedShindanNum = answer;
         Game.SelectStageNumber++;
         Game.CurrentSection = 0;
         Layers.AfterLeadIn(() => Layers.SetLayer(Mode.Confirm), ConfirmDelay);

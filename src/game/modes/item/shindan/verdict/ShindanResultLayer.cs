@@ -23,8 +23,8 @@ public sealed class ShindanResultLayer() : ExplainingScreenBase(ShindanMode.Inst
         var test = Game.Stages[stage];
         var reading = ShindanReading.For(test, ShindanManager.Instance.ShindanScore);
         ShindanManager.Instance.ShindanResult[stage] = reading.Number;
-        Node["title"].Text = test.ResultSubject;
-        Node["subtitle"].Text = reading.Title;
+        Node["title"].Text = reading.Title;
+        Node["subtitle"].Text = test.ResultSubject;
         Explain(Illustrations.Load(Illustrations.AnswerFolder, reading.Image), reading.Text);
     }
 
