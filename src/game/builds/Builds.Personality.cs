@@ -33,7 +33,7 @@ public static partial class Builds
             IsOpening = IsOpening.Playtap,
             OpeningLayer = () =>
                 new OpeningLayer { OpeningText = PersonalityOpening, TextSpeed = 0.04f }.In(MenuLayouts.TypedOpening()),
-        }.In(MenuLayouts.Top("What kind of detective are you?", moreButtons: IconButton("btn_profile", Icons.Person))),
+        }.In(PersonalityTop()),
         new ShindanStageSelectLayer().In(ShindanLayouts.List()),
         new ShindanPlayLayer { novelSpeed = PersonalitySpeed }.In(ShindanLayouts.Question()),
         new ShindanCushionLayer().In(ShindanLayouts.Cushion()),
@@ -41,6 +41,10 @@ public static partial class Builds
         new ShindanResultLayer().In(ShindanLayouts.Result()),
         new ShindanProfileLayer { Listitem = ShindanLayouts.ProfileRow }.In(ShindanLayouts.Profile()),
     ];
+
+    /// <summary>The start leads to the list of tests, so the top has no list button of its own.</summary>
+    private static Node PersonalityTop() => MenuLayouts.Top(
+        "What kind of detective are you?", "ui/title", hasList: false, IconButton("btn_profile", Icons.Person));
 
     private static IEnumerable<Node> PersonalityDialogs() =>
     [

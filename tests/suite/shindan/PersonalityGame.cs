@@ -7,9 +7,11 @@ namespace Riddlebox.Tests;
 internal static class PersonalityGame
 {
     /// <summary>Starts at the list of tests, with the document in and the opening read.</summary>
-    public static Player Start(Setup? setup = null)
+    public static Player Start(Setup? setup = null) => Start(Builds.Personality, setup);
+
+    public static Player Start(Build build, Setup? setup = null)
     {
-        var game = Player.Start(Builds.Personality, setup);
+        var game = Player.Start(build, setup);
         game.WaitUntil(() => game.Game.LoadDone, "the document").Tap("btn_start").Tap("OpeningLayer").Tap("OpeningLayer");
         return game.Tap("btn_start").WaitFor<ShindanStageSelectLayer>();
     }
