@@ -89,9 +89,8 @@ public static class ShindanLayouts
     public static Node ClassicCushion() => Page(
         Words("title", "Sure of it?", 56, Theme.Paper, bold: true).FromTop(170),
         Art("wren", "ui/wren-thinking", 420, 420).FromTop(500),
-        Words("ask", "Keep this answer, or choose again.", 34, Theme.Paper).FromTop(830),
-        PrimaryButton("btn_yes", "Keep it", 330).FromTop(Theme.FooterLine, 180),
-        PaperButton("btn_no", "Choose again", 330).FromTop(Theme.FooterLine, -180));
+        Words("ask", "Keep this answer, or choose again.", 34, Theme.Paper).FromTop(830))
+        .Holding(YesOrAgain("Keep it"));
 
     /// <summary>The answer that was tapped, and whether it stands.</summary>
     public static Node Cushion() => Page(
@@ -99,9 +98,8 @@ public static class ShindanLayouts
         Art("wren", "ui/wren-thinking", 360, 360).FromTop(440),
         Card("card", 300).FromTop(800),
         ScrollText("AnswerText", 610, 252, Theme.Text, size: 36).FromTop(800),
-        Words("ask", "Is this the one for you?", 34, Theme.Paper).FromTop(1006),
-        PrimaryButton("btn_yes", "Yes", 330).FromTop(Theme.FooterLine, 180),
-        PaperButton("btn_no", "Choose again", 330).FromTop(Theme.FooterLine, -180));
+        Words("ask", "Is this the one for you?", 34, Theme.Paper).FromTop(1006))
+        .Holding(YesOrAgain("Yes"));
 
     /// <summary>The last step before the reading: straight on in review, otherwise after a short video.</summary>
     public static Node Confirm() => Page(
@@ -137,6 +135,13 @@ public static class ShindanLayouts
             Words("result_subject", "", 32, Theme.Coral, bold: true).Sized(420, 48).Pinned(Anchor.Left, 156, -44)
                 .LeftAligned(),
             Emblem("icon_clear", Icons.Check, Theme.Teal, 56).At(Anchor.Left, 640, 0)));
+
+    /// <summary>A cushion's two ways on: the answer stands, or another is chosen.</summary>
+    private static IEnumerable<Node> YesOrAgain(string yes) =>
+    [
+        PrimaryButton("btn_yes", yes, 330).FromTop(Theme.FooterLine, 180),
+        PaperButton("btn_no", "Choose again", 330).FromTop(Theme.FooterLine, -180),
+    ];
 
     private static Node Counter() => Plate("stage_clear", Theme.Panel, Panel.Round).Sized(150, 46).Holding(
         Words("clear_text", "", Theme.CaptionSize, Theme.Muted, bold: true).Filling(4));
