@@ -15,6 +15,8 @@ public sealed partial class LayeringTests
         ["modes/picture", "modes/quiz", "modes/story",
             "modes/item/tool",
             "modes/item/itemtool",
+            "modes/item/shinri",
+            "modes/item/shindan",
         ],
         ["builds"],
     ];
@@ -46,6 +48,8 @@ public sealed partial class LayeringTests
         string[] modes = ["modes/picture", "modes/quiz", "modes/story",
             "modes/item/tool",
             "modes/item/itemtool",
+            "modes/item/shinri",
+            "modes/item/shindan",
         ];
         var sideways = modes.SelectMany(mode =>
         {

@@ -28,5 +28,7 @@ public static partial class Builds
         DatingDuo,
         Tool,
         ItemTool,
+        Personality,
+        PersonalityClassic,
     ];
 }

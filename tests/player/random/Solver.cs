@@ -27,10 +27,17 @@ public sealed class Solver(Player game, Random random)
     /// <summary>The way on from these screens may well be the way back.</summary>
     private bool IsBrowsing => Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer;
 
-    /// <summary>Makes the one tap, or on a screen of items the one drag, that looks most like the way on.</summary>
+    /// <summary>
+    /// Makes the one tap, or on a screen of items the one drag, that looks most like the way on, or sits through the
+    /// video that is the way on.
+    /// </summary>
     public void Move()
     {
-        if (Drop() is var (item, spot))
+        if (game.Shows("RewardedAd") && Screen?.Node.Name.EndsWith("ConfirmLayer", StringComparison.Ordinal) == true)
+        {
+            game.Wait(1);
+        }
+        else if (Drop() is var (item, spot))
         {
             game.Drag(item, spot, steps: random.Next(4, 12));
         }
@@ -164,7 +171,8 @@ public sealed class Solver(Player game, Random random)
             }
 
             var right = isTwoButton ? section.CorrectId : section.CorrectNumber;
-            var button = game.Shows("ItemConfirm") ? "btn_yes" : right == 1 ? "btn_A" : "btn_B";
+            var isAsked = game.Shows("ItemConfirm") || game.Shows("ShindanConfirm");
+            var button = isAsked ? "btn_yes" : right == 1 ? "btn_A" : "btn_B";
             return targets.Find(target => target.Node.Name == button)?.Point;
         }
 

@@ -1,5 +1,6 @@
 using Riddlebox.Framework;
 using Riddlebox.Modes.Common;
+using Riddlebox.Modes.Shindan;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Testing;
@@ -25,7 +26,10 @@ public sealed class Witness
     public int Solved { get; private set; }
 
     /// <summary>The records show the last section of the last stage as solved.</summary>
-    /// <remarks>A dating game has no last section: its partners are played in any order, so a part's result is its end.</remarks>
+    /// <remarks>
+    /// A dating game has no last section: its partners are played in any order, so a part's result is its end. So are a
+    /// personality test's readings.
+    /// </remarks>
     public bool HasSeenTheEnd =>
         _sawPartResult || _recorded.Contains((Game.Stages.Count - 1, Game.Stages[^1].Section.Count - 1));
 
@@ -65,9 +69,10 @@ public sealed class Witness
     private void Watch()
     {
         var screen = _game.Get<LayerManager>().Current;
-        // In a dating game every confirmed answer counts, since each scores something.
+        // In a dating game every confirmed answer counts, since each scores something; so does every answer that a
+        // cushion asks about.
         if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } or LineNextLayer or DateCushionLayer
-            or DateOCushionLayer
+            or DateOCushionLayer or CushionScreenBase
             || IsClueTapped(screen))
         {
             Earn();
@@ -87,7 +92,7 @@ public sealed class Witness
             _asked = null;
         }
 
-        _sawPartResult |= screen is DateResultLayer or DateOResultLayer;
+        _sawPartResult |= screen is DateResultLayer or DateOResultLayer or ShindanResultLayer;
         _screen = screen is { IsCurrent: true } ? screen : null;
     }
 

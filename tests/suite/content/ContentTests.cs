@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Riddlebox.Data;
 using Riddlebox.Modes.Quiz;
+using Riddlebox.Modes.Shindan;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
@@ -147,6 +148,26 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void The_personality_lint_wants_every_reading_within_reach_and_a_profile_picture_for_each_test()
+    {
+        var faults = Lint(Builds.Personality, document =>
+        {
+            var tests = document["data"]!.AsArray();
+            tests[0]!["result2_score"] = 100;
+            tests[1]!["stage"]![2]!["choice"]!.AsArray().RemoveRange(1, 3);
+            tests.Add(tests[3]!.DeepClone());
+        });
+
+        Assert.Equal(
+            [
+                "test 0: no answers lead to reading 2.",
+                "test 1, question 3: has 1 answers.",
+                "test 4: illust/profile/5 is missing.",
+            ],
+            faults);
+    }
+
+    [Fact]
     public void A_partner_without_a_date_part_is_a_fault()
     {
         var faults = Lint(Builds.Dating, document => document["data"]![5]!["type"]!.AsArray().RemoveAt(1));
@@ -241,6 +262,11 @@ public sealed partial class ContentTests
                 game.Scene.Resources,
                 fourChoice: build.Name == Builds.Dating.Name,
                 buttons: game.Scene.Find<DateOStageSelectLayer>()?.Node["CharacterBox"].Children.Count),
+            .. PersonalityLint.Faults(
+                game.Game.Stages,
+                game.Scene.Resources,
+                asked: game.Get<RemoteDataManager>().GetStatus().StageCount,
+                profile: game.Scene.Find<ShindanProfileLayer>() is not null),
         ];
     }
 }

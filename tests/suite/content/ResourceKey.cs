@@ -42,6 +42,9 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("answer_1st", "illust/comic/") { MayBeText = true },
         new("result_image", "illust/result/"),
         new("bg", "illust/stage/"),
+        new("result1_image", "illust/answer/"),
+        new("result2_image", "illust/answer/"),
+        new("result3_image", "illust/answer/"),
     ];
 
     /// <summary>

@@ -110,8 +110,8 @@ public sealed partial class GameManager
     /// <summary>The number of cleared sections, whether the mode notes them in flags or in the stage records.</summary>
     public int GetAllClearCount() => Enumerable.Range(0, Stages.Count).Sum(GetClearCount);
 
-    /// <summary>The number of cleared sections of one stage.</summary>
-    public int GetClearCount(int stage) => Enumerable.Range(0, Stages[stage].Section.Count)
+    /// <summary>The number of cleared sections of one stage, or of its questions or parts where it has those.</summary>
+    public int GetClearCount(int stage) => Enumerable.Range(0, LengthOf(Stages[stage]))
         .Count(section => section < GetLevelSaveData(stage).clearLevel || IsClearedStage(stage, section));
 
     /// <summary>The number of sections in all stages.</summary>

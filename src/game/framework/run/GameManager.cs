@@ -91,13 +91,13 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     public void Select(int stage, int section) => (SelectStageNumber, CurrentSection) = (stage, section);
 
     /// <summary>
-    /// A document may hold a stage without sections. It is listed like any other, but cannot be started: the player
+    /// A document may hold a stage with nothing in it to play. It is listed like any other, but cannot be started: the player
     /// is told so instead, and stays where they are.
     /// </summary>
     /// <returns>Whether the stage was refused.</returns>
     public bool RefusesEmptyStage(int stage)
     {
-        if (Stages.ElementAtOrDefault(stage) is { Section.Count: 0 })
+        if (Stages.ElementAtOrDefault(stage) is { } data && LengthOf(data) == 0)
         {
             Log.Info($"Stage {stage} has no sections to play.");
             Prompts.Instance.Tell(EmptyStageNotice);

@@ -9,12 +9,16 @@ public static class MenuLayouts
 
     /// <param name="art">The resource path of the title picture.</param>
     /// <param name="moreButtons">Round buttons to stand beside the usual four.</param>
-    public static Node Top(string tagline, string art = "ui/title", params IEnumerable<Node> moreButtons)
+    public static Node Top(string tagline, string art = "ui/title", params IEnumerable<Node> moreButtons) =>
+        Top(tagline, art, hasList: true, moreButtons);
+
+    /// <param name="hasList">A list button stands first in the row, for a game whose start does not lead there.</param>
+    public static Node Top(string tagline, string art, bool hasList, params IEnumerable<Node> moreButtons)
     {
         const float ButtonStep = 120;
         Node[] buttons =
         [
-            IconButton("btn_list", Icons.List), .. moreButtons,
+            .. hasList ? [IconButton("btn_list", Icons.List)] : Array.Empty<Node>(), .. moreButtons,
             SoundButton("btn_music"), IconButton("btn_review", Icons.Star), IconButton("btn_i", Icons.Info),
         ];
         return Page(

@@ -1,0 +1,87 @@
+namespace Riddlebox.Modes.Item;
+
+/// <summary>The item personality test's own screens.</summary>
+public static class ItemShinriLayouts
+{
+    /// <summary>
+    /// The picture stands where the square of the capture falls on the canvas, so that the reading shows the scene
+    /// with the item in it, and nothing of the buttons around.
+    /// </summary>
+    private const float PictureLine = 517;
+    private const float PictureHeight = 600;
+
+    /// <summary>The scenes' own shape.</summary>
+    private const float PictureWidth = PictureHeight * 690 / 800;
+
+    private const float QuestionLine = 895;
+    private const float QuestionHeight = 118;
+    private const float TrayLine = 1040;
+    private const float DotStep = 120;
+
+    /// <summary>The scene, the question under it, the four items, and the frame that asks about a drop.</summary>
+    public static Node Play() => Page(
+        PlayLayouts.Dots(DotStep),
+        Frame().FromTop(PictureLine),
+        Plate("QuestionBg", Theme.Panel).Sized(Theme.ContentWidth, QuestionHeight).FromTop(QuestionLine).Holding(
+            Words("question_text", "", 30, Theme.Paper).Filling(24, 8, 24, 8)),
+        ItemLayouts.Tray(() => new ItemShinri()).FromTop(TrayLine),
+        Confirmation().FromTop(TrayLine).Hidden(),
+        IconButton("btn_howto", Icons.Question).At(Anchor.TopRight, -174, -Theme.ToolbarLine))
+        .Holding(PlayLayouts.Toolbar());
+
+    /// <summary>The lead-in of the stage, and the way to the reading: at once, or after a video.</summary>
+    public static Node Confirm() => Page(
+        ToolbarTitle("title", "Your choice is in").FromTop(64),
+        Art("wren", "ui/wren-thinking", 380, 380).FromTop(350),
+        Card("card", 300).FromTop(720),
+        Words("StageName", "", 32, Theme.Text).Sized(Theme.ContentWidth - 80, 260).FromTop(720),
+        PrimaryButton("btn_result", "See my reading").FromTop(Theme.FooterLine - 130),
+        PrimaryButton("btn_movie", "See my reading").FromTop(Theme.FooterLine - 130).Holding(
+            Symbol("video", Icons.Video, Theme.Text, 40).At(Anchor.Left, 50, 0)).Hidden(),
+        SecondaryButton("btn_again", "Choose again").FromTop(Theme.FooterLine));
+
+    /// <summary>The reading beside the captured scene.</summary>
+    public static Node Reading() => VerdictLayouts.Answer("Your reading", pictureHeight: 520);
+
+    /// <summary>A change of mind is no mistake: the screen says so kindly.</summary>
+    public static Node ChooseAgain()
+    {
+        var page = VerdictLayouts.Miss();
+        new JudgementLook(
+            "Think again", Theme.Amber, Scene.Current.Resources.Picture("ui/wren-thinking"),
+            "Take your time. Any choice is a good one.").Apply(page);
+        return page;
+    }
+
+    /// <summary>Another go at the question, or the reading of the choice already made, for a video.</summary>
+    public static Node Retry() => Page(
+        Words("title", "Another look?", 60, Theme.Paper, bold: true).FromTop(150),
+        Disc("portrait", Theme.Slate.WithAlpha(0.55f), 480).FromTop(450).Holding(
+            Art("wren", "ui/wren-pointing", 420, 420)),
+        GeneralLayouts.ClassGauge().FromTop(790),
+        SecondaryButton("btn_answer", "Read my first choice", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
+        .Holding(VerdictLayouts.WaysOn("btn_retry", "Choose again"));
+
+    /// <summary>The scenes, each marked once its questions have been read.</summary>
+    public static Node List() =>
+        MenuLayouts.List(
+            "Scenes",
+            MenuLayouts.StageList(new StageRows(() => MenuLayouts.StageRow("SCENE"))),
+            MenuLayouts.StageCounter("scenes read"))
+        .Holding(MenuLayouts.Toolbar(help: Icons.Question));
+
+    /// <summary>The scene's frame, in the shape of the scene, with the copy of a dropped item on it.</summary>
+    private static Node Frame()
+    {
+        var frame = PlayLayouts.Frame().Sized(PictureWidth, PictureHeight);
+        frame["AnswerImage"].Named("AfterImage");
+        frame["StageImage"].Add(ItemLayouts.AnswerImage());
+        return frame;
+    }
+
+    private static Node Confirmation() =>
+        Plate("frame_answer", Theme.Paper).Sized(Theme.ContentWidth, 150).Holding(
+            Heading("ask", "Put it here?", Theme.Text).Sized(300, 80).Pinned(Anchor.Left, 30),
+            PrimaryButton("btn_yes", "Yes", 180).Pinned(Anchor.Right, -200),
+            PaperButton("btn_no", "No", 150).Pinned(Anchor.Right, -30));
+}
