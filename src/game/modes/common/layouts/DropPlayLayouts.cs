@@ -32,7 +32,7 @@ public static class DropPlayLayouts
         PlayLayouts.QuestionButton().Sized(ButtonWidth, Theme.ButtonHeight).FromTop(ButtonLine, -ButtonGap),
         PlayLayouts.HintButton(width: ButtonWidth).FromTop(ButtonLine),
         hasGiveUp
-            ? SecondaryButton("btn_giveup", "Give up", ButtonWidth, Icons.Video).FromTop(ButtonLine, ButtonGap)
+            ? SecondaryButton("btn_giveup", "Give up", ButtonWidth).FromTop(ButtonLine, ButtonGap)
             : null);
 
     /// <summary>The frame that asks about a dropped item, with "btn_yes" and "btn_no".</summary>
