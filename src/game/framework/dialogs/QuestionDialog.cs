@@ -10,13 +10,13 @@ public sealed class QuestionDialog : DialogBase
 
     public override void Initialize()
     {
-        Node["explane"].Text = Game.Section.Question;
+        Node["explane"].Text = IPlayScreen.OnScreen.Question;
         Node["explane"].ScrollToTop();
     }
 
     private void OnPointerClickBtnClose()
     {
-        if (IsQuestionImage && !string.IsNullOrEmpty(Game.Section.QuestionImage))
+        if (IsQuestionImage && !string.IsNullOrEmpty(IPlayScreen.OnScreen.QuestionImage))
         {
             UI.ShowDialog(nameof(QuestionImageDialog), UIManager.UsualSlideTime);
             Hide();

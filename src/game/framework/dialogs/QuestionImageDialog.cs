@@ -8,6 +8,6 @@ public sealed class QuestionImageDialog : DialogBase
     public override void Initialize()
     {
         Game.isPlaying = false;
-        Node["summary"].Picture = Illustrations.Load(Illustrations.QuestionFolder, Game.Section.QuestionImage);
+        Node["summary"].Picture = Illustrations.Load(Illustrations.QuestionFolder, IPlayScreen.OnScreen.QuestionImage);
     }
 }

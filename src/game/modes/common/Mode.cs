@@ -17,6 +17,9 @@ public class Mode(string prefix)
     /// <summary>The screen between a clear and its answer, which a mode may share with another.</summary>
     public string Cushion { get; init; } = $"{prefix}CushionLayer";
 
+    /// <summary>The gate before the result of a run of questions.</summary>
+    public string Confirm { get; init; } = $"{prefix}ConfirmLayer";
+
     public string Miss { get; } = $"{prefix}MissLayer";
 
     public string Retry { get; } = $"{prefix}RetryLayer";

@@ -28,17 +28,22 @@ public sealed class TypedQuestion
     /// Labels a button for each of the section's choices and hides the rest, and clears the question's text.
     /// </summary>
     /// <param name="marksRight">The right choice is coloured, for whoever checks the content.</param>
-    public void Lay(Section section, bool marksRight)
+    public void Lay(Section section, bool marksRight) =>
+        Lay(section.QuizChoice.Select(choice => choice.ChoiceName), marksRight ? section.CorrectId : 0);
+
+    /// <summary>Labels a button for each choice and hides the rest, and clears the question's text.</summary>
+    /// <param name="marked">The number of the choice to colour; 0 for none.</param>
+    public void Lay(IEnumerable<string?> labels, int marked = 0)
     {
         Typing.Clear();
-        Choices.Show(section.QuizChoice.Select(choice => choice.ChoiceName));
+        Choices.Show(labels);
         foreach (var (index, button) in Choices.Buttons.Index())
         {
             button.KillTweens();
             (button.Scale, button.Alpha) = (Vector2.Zero, 1);
 
             // Every question sets the colour afresh, so that the mark of one never stays on the next.
-            button.Label.Color = marksRight && index + 1 == section.CorrectId ? Theme.Coral : Theme.Text;
+            button.Label.Color = index + 1 == marked ? Theme.Coral : Theme.Text;
         }
     }
 

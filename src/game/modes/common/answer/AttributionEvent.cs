@@ -6,7 +6,8 @@ namespace Riddlebox.Modes.Common;
 public static class AttributionEvent
 {
     /// <param name="prefix">Stands before the section's id in the event's name.</param>
-    public static void CheckTenjin(Section section, string prefix = "")
+    /// <param name="alsoSend">Sends the event in a second form as well, as some screens do.</param>
+    public static void CheckTenjin(Section section, string prefix = "", Action<int>? alsoSend = null)
     {
         var preferences = Scene.Current.Preferences;
         var key = $"CPE_CLEAR_{section.CpeID}";
@@ -18,6 +19,7 @@ public static class AttributionEvent
 
         Log.Info("### Tenjin Not Saved");
         VqTenjin.I.SendEvent($"{prefix}{section.CpeID}");
+        alsoSend?.Invoke(section.CpeID);
         preferences.SetInt(key, 1);
         preferences.Flush();
         Log.Info($"### Tenjin Sended = {key}");

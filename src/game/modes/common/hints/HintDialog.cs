@@ -19,7 +19,7 @@ public class HintDialog : DialogBase, IReviewHint
     protected static Status Status => RemoteDataManager.Instance.GetStatus();
 
     /// <summary>The current section's hint: a text, or the name of a picture.</summary>
-    protected virtual string? Hint => Game.Section.Hint;
+    protected virtual string? Hint => IPlayScreen.OnScreen.Hint;
 
     protected virtual bool IsPictureHint => Hint?.Contains(".png") == true;
 
@@ -71,7 +71,7 @@ public class HintDialog : DialogBase, IReviewHint
     public void ResetBadgeCount() => Game.SetBadgeCount(Status.HintCount);
 
     protected virtual void ReportHint() =>
-        AnalyticsManager.Instance.CheckPlaied(Game.Section.AnalyticsID, AnalyticsType.Hint);
+        AnalyticsManager.Instance.CheckPlaied(IPlayScreen.OnScreen.AnalyticsID, AnalyticsType.Hint);
 
     /// <summary>Takes the cover away. A picture hint is laid on the scene, and play goes on beneath it.</summary>
     protected virtual void Reveal()

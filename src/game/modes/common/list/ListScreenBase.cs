@@ -44,7 +44,7 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
         }
 
         base.Initialize();
-        Rows?.Show(ListedStages, StatusOf);
+        Rows?.Show(ListedStages, StatusOf, stage => FaceOf(Game.Stages[stage]));
         Game.StageMissCount = 0;
         if (OpensAtTop)
         {
@@ -53,6 +53,9 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
     }
 
     protected virtual StageStatus StatusOf(int stage) => StageRows.SavedStatus(stage);
+
+    /// <summary>The number, title and picture that a stage's row shows.</summary>
+    protected virtual RowFace FaceOf(StageData stage) => StageRows.FaceOf(stage);
 
     protected virtual void UnlockForDebugging(int stage) => Game.GetLevelSaveData(stage).status = StageStatus.Open;
 

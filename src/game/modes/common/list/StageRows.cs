@@ -40,9 +40,12 @@ public sealed class StageRows(Func<Node> listitem) : Component
     /// Shows a stage's picture in a row or tile. Under a lock it is dimmed into the row's colours, and the image's
     /// lock mark, if it has one, stands over it.
     /// </summary>
-    public static void ShowPicture(Node image, StageData stage, bool isLocked)
+    public static void ShowPicture(Node image, StageData stage, bool isLocked) =>
+        ShowPicture(image, PictureOf(stage), isLocked);
+
+    private static void ShowPicture(Node image, Picture picture, bool isLocked)
     {
-        image.Picture = PictureOf(stage);
+        image.Picture = picture;
         image.Image.Color = isLocked ? LockedTint : Color.White;
         image.Find("lock_mark")?.IsActive = isLocked;
     }
@@ -57,8 +60,13 @@ public sealed class StageRows(Func<Node> listitem) : Component
     /// <summary>The row of a stage that is in view.</summary>
     public Node RowOf(int stage) => Content[$"{stage}"];
 
-    public void Show(IEnumerable<int> stages, Func<int, StageStatus> statusOf)
+    /// <summary>What a row shows of a stage by default: its id, its name and its picture.</summary>
+    public static RowFace FaceOf(StageData stage) => new(stage.StageId, stage.StageName, PictureOf(stage));
+
+    /// <param name="faceOf">What each row shows of its stage, by the stage's index.</param>
+    public void Show(IEnumerable<int> stages, Func<int, StageStatus> statusOf, Func<int, RowFace>? faceOf = null)
     {
+        faceOf ??= stage => FaceOf(GameManager.Instance.Stages[stage]);
         if (!_stages.SequenceEqual(stages))
         {
             Node.ScrollToTop();
@@ -66,14 +74,14 @@ public sealed class StageRows(Func<Node> listitem) : Component
         }
 
         var statuses = _stages.ConvertAll(stage => statusOf(stage));
-        Content.Get<LazyColumn>().Show(_stages.Count, place => MakeRow(_stages[place], statuses[place], place));
+        Content.Get<LazyColumn>().Show(_stages.Count, place => MakeRow(_stages[place], statuses[place], place, faceOf));
     }
 
-    private Node MakeRow(int stage, StageStatus status, int place)
+    private Node MakeRow(int stage, StageStatus status, int place, Func<int, RowFace> faceOf)
     {
         var row = listitem().Named($"{stage}");
         row["Button"].OnClick(() => Pick(stage));
-        Fill(row["Button"], GameManager.Instance.Stages[stage], status, place);
+        Fill(row["Button"], GameManager.Instance.Stages[stage], status, place, faceOf(stage));
         return row;
     }
 
@@ -102,23 +110,23 @@ public sealed class StageRows(Func<Node> listitem) : Component
         }
     }
 
-    private void Fill(Node row, StageData stage, StageStatus status, int place)
+    private void Fill(Node row, StageData stage, StageStatus status, int place, RowFace face)
     {
         row["lock"].IsActive = status == StageStatus.Lock;
         row["clear"].IsActive = status == StageStatus.Clear;
         ShowCompleteIcon(row, stage);
         row["open_icon"].IsActive = status == StageStatus.Open;
-        row["title_text"].Text = stage.StageName;
+        row["title_text"].Text = face.Title;
         row["title_text"].Label.Color = TitleColor.For(status);
         row["stage_text"].Label.Color = IdColor.For(status);
         if (row.Find("Image") is { } thumbnail)
         {
-            row["stage_text"].Text = $"{stage.StageId}";
-            ShowPicture(thumbnail, stage, status == StageStatus.Lock);
+            row["stage_text"].Text = $"{face.Number}";
+            ShowPicture(thumbnail, face.Picture, status == StageStatus.Lock);
         }
         else
         {
-            var number = NumbersInOrder ? place + 1 : stage.StageId;
+            var number = NumbersInOrder ? place + 1 : face.Number;
             row["stage_text"].Text = StageIdText + number.ToString(StageIdStringType);
         }
     }

@@ -73,6 +73,9 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
         Game.IsRetry = Game.IsNext = false;
     }
 
+    /// <summary>The section whose question is on the screen, which the dialogs over it read.</summary>
+    public virtual Section Asked => Game.Section;
+
     public abstract void ShowQuestion();
 
     public override void OnDialogsClosed() => GameTimer?.IsCount = IsAsking && !AnswerCheck;

@@ -38,6 +38,9 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
         }
     }
 
+    /// <summary>The screen of the profile button.</summary>
+    protected virtual string ProfileScreen => "ProfileLayer";
+
     /// <summary>The start button's work, for a screen whose other buttons start as well.</summary>
     protected Action StartButton => OnceLoaded(OnPointerUpBtnStart);
 
@@ -117,7 +120,7 @@ public abstract class TopScreenBase(Mode mode) : ModeScreenBase(mode)
 
     private void OnPointerBtnShare() => Links.Share(EditorSettingData.Current.SHARE_TEXT);
 
-    private void OnPointerBtnProfile() => ShowAtOnce("ProfileLayer");
+    private void OnPointerBtnProfile() => ShowAtOnce(ProfileScreen);
 
     private void OnPointerBtnOpening() => ShowOpening();
 
