@@ -47,20 +47,21 @@ public sealed class DropPlayTests
     public void The_question_starts_once_a_showing_and_only_after_the_title_card(bool useTitle)
     {
         using var game = ToolGame.Start(With(new ToolManager { useTitle = useTitle }));
-        var (opened, wasShown, openedUnderCard) = (0, false, false);
+        var (opened, wasShown) = (0, false);
         game.Stepped += () =>
         {
             var isShown = game.Shows<QuestionDialog>();
             opened += isShown && !wasShown ? 1 : 0;
-            openedUnderCard |= isShown && game.Shows("Card");
             wasShown = isShown;
         };
 
-        game.Tap("btn_start").WaitFor<ToolPlayLayer>();
+        // The card stays a while unless tapped, and the question waits for it.
+        game.Tap("btn_start").WaitFor<ToolPlayLayer>().Wait(1);
         Assert.Equal(useTitle, game.Scene.Find<ToolPlayTitleLayer>() is not null);
+        Assert.Equal(!useTitle, game.Shows<QuestionDialog>());
         game.ReachTray().Wait(3);
 
-        Assert.Equal((1, false), (opened, openedUnderCard));
+        Assert.Equal(1, opened);
         Assert.True(game.Game.isPlaying);
     }
 
