@@ -42,16 +42,6 @@ public static class ToolLayouts
     public static Node List() =>
         MenuLayouts.List(counter: MenuLayouts.SectionCounter("items found")).Holding(MenuLayouts.Toolbar());
 
-    /// <summary>After a miss: why that item was wrong, in a picture and in words, and the ways on.</summary>
-    public static Node Retry() => Page(
-        ToolbarTitle("title", "Not that one").FromTop(64),
-        ToolbarSubtitle("subtitle", "Here is why").FromTop(110),
-        Photo("answerImage", Theme.ContentWidth, 420).FromTop(380),
-        Card("card", 280).FromTop(740),
-        ScrollText("explane", 610, 232, Theme.Text).FromTop(740),
-        SecondaryButton("btn_answer", "Show the answer", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
-        .Holding(VerdictLayouts.WaysOn("btn_retry", "Try again"));
-
     /// <summary>The item that solved the section, and what it told.</summary>
     public static Node Cushion() => Page(
         ToolbarTitle("title", "Found it!").FromTop(64),
