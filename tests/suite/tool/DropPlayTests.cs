@@ -130,4 +130,22 @@ public sealed class DropPlayTests
         Assert.Equal(!isClear, game.Shows<ToolMissLayer>());
         Assert.Equal(item, game.Game.SelectedItemNumber);
     }
+
+    [Fact]
+    public void The_dots_of_five_sections_stand_at_their_places()
+    {
+        using var game = ToolGame.Start(editDocument: document =>
+        {
+            var sections = document["data"]![0]!["section"]!.AsArray();
+            for (var id = 4; id <= 5; id++)
+            {
+                var copy = sections[0]!.DeepClone();
+                copy["sectionId"] = id;
+                sections.Add(copy);
+            }
+        });
+        game.Tap("btn_start").ReachTray();
+
+        Assert.Equal([-252, -127, -2, 123, 248], game["progress/dots"].Children.Select(dot => dot.X));
+    }
 }

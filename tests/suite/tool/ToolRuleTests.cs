@@ -110,4 +110,24 @@ public sealed class ToolRuleTests
         game.SolveTool().WaitFor<ToolCushionLayer>().Tap("btn_yes").WaitFor<ToolStageSelectLayer>();
         Assert.Equal(StageStatus.Clear, game.Game.GetLevelSaveData(0).status);
     }
+
+    [Fact]
+    public void A_layout_bound_retry_on_the_answer_screen_plays_the_explained_section_again_and_keeps_its_record()
+    {
+        var build = Builds.Tool with
+        {
+            Screens = () => Builds.Tool.Screens().Select(screen => screen.GetOrNone<ToolNextLayer>() is null
+                ? screen
+                : new ToolNextLayer { useResultImage = true }.In(ToolLayouts.Answer()
+                    .Holding(Widgets.IconButton("btn_again", Icons.Retry).FromTop(64, 301)))),
+            Managers = () => [new ToolManager()],
+        };
+        using var game = ToolGame.Start(build).Tap("btn_start").SolveTool().WaitFor<ToolNextLayer>();
+        game.Get<LayerManager>().Current!.Node["btn_again"].OnClick(game.Get<ToolNextLayer>().OnPointerClickBtnRetry);
+        game.Wait(0.6f).CloseClassDialog().Tap("btn_again").ReachTray();
+
+        Assert.Equal((0, 0), (game.Game.SelectStageNumber, game.Game.CurrentSection));
+        Assert.True(game.Game.IsClearedStage(0, 0));
+        Assert.Equal(1, game.Game.LastCompletedSection);
+    }
 }

@@ -3,13 +3,13 @@ namespace Riddlebox.Modes.Tools;
 /// <summary>What the tool mode adds to the shared layouts.</summary>
 public static class ToolLayouts
 {
-    /// <summary>The distance between the progress dots.</summary>
-    public const float DotStep = 125;
+    /// <summary>The distance between the progress dots, and how far the first moves left for each further one.</summary>
+    private static readonly (float Step, float Lead) Dots = (125, 63);
 
     private const float CharacterFrameLine = 548;
 
     /// <summary>The drag-and-drop play screen with its toolbar; the character frame waits hidden for its switch.</summary>
-    public static Node Play() => DropPlayLayouts.Play(DotStep, () => new Tool()).Holding(
+    public static Node Play() => DropPlayLayouts.Play(Dots, () => new Tool()).Holding(
         [
             .. PlayLayouts.Toolbar(),
             Plate("ImageFmage", Theme.Panel).Sized(Theme.ContentWidth, 640).FromTop(CharacterFrameLine).Hidden()
