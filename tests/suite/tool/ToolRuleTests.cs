@@ -130,4 +130,20 @@ public sealed class ToolRuleTests
         Assert.True(game.Game.IsClearedStage(0, 0));
         Assert.Equal(1, game.Game.LastCompletedSection);
     }
+
+    /// <summary>A build with a paged list names it for the ways back; here it stands for the title screen.</summary>
+    [Fact]
+    public void With_the_paged_list_the_ways_back_lead_to_it()
+    {
+        var build = Builds.Tool with
+        {
+            Game = () => new GameManager { UseStageSelectPage = true },
+            Names = new NameMap { ["ToolStageSelectPageLayer"] = nameof(ToolTopLayer) },
+        };
+        using var game = ToolGame.Start(build).Tap("btn_start");
+
+        game.ReachTray().Tap("btn_back").WaitFor<ToolTopLayer>().Tap("btn_start");
+        game.DropWrong().Tap("frame_answer/btn_yes").WaitFor<ToolMissLayer>().Tap("ToolMissLayer/btn_next");
+        game.WaitFor<ToolRetryLayer>().Tap("ToolRetryLayer/btn_list").WaitFor<ToolTopLayer>();
+    }
 }
