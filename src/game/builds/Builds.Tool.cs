@@ -40,7 +40,7 @@ public static partial class Builds
         new ToolPlayLayer { Titles = new() { TitleCard = ToolLayouts.TitleCard } }.In(ToolLayouts.Play()),
         new ToolClearLayer().In(VerdictLayouts.Clear()),
         new ToolMissLayer().In(VerdictLayouts.Miss()),
-        new ToolRetryLayer { UseAnswerData = true, ImagePath = Illustrations.StageFolder }.In(ToolLayouts.Retry()),
+        new ToolRetryLayer { UseAnswerData = true, ImagePath = Illustrations.StageFolder }.In(VerdictLayouts.RetryWithNote()),
         new ToolCushionLayer().In(ToolLayouts.Cushion()),
         new ToolNextLayer { useResultImage = true, TitleText = "Case {0:00} closed" }.In(ToolLayouts.Answer()),
     ];

@@ -93,6 +93,11 @@ public abstract class CushionScreenBase(Mode mode) : ModeScreenBase(mode)
         var sections = Game.Stage.Section;
         var isWithinStage = sections.ElementAtOrDefault(Game.CurrentSection) is { } section
             && section.SectionID < sections.Count;
+        if (isWithinStage)
+        {
+            NoteSolved();
+        }
+
         if (isWithinStage && ProgressStep.NoteSolvedAndAdvance())
         {
             Game.SaveResumePoint();
@@ -109,6 +114,11 @@ public abstract class CushionScreenBase(Mode mode) : ModeScreenBase(mode)
 
     /// <summary>What taking the answer means to the mode, before the progress moves on.</summary>
     protected virtual void TakeAnswer()
+    {
+    }
+
+    /// <summary>What the mode's answer screen notes of a solved section beyond the shared records, for next.</summary>
+    protected virtual void NoteSolved()
     {
     }
 

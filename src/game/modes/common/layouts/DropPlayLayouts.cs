@@ -20,10 +20,10 @@ public static class DropPlayLayouts
     /// The picture "Frame", the tray "ItemSelect" under it with the confirm frame "frame_answer" in its place, and the
     /// question, hint and give-up buttons; a build adds its toolbar.
     /// </summary>
-    /// <param name="dots">Spacing of the progress dots.</param>
+    /// <param name="dots">Spacing of the progress dots, and how far the first moves left for each further one.</param>
     /// <param name="item">Makes the drag component of each item: the mode's twin.</param>
-    public static Node Play(float dots, Func<DraggableItem> item, bool hasGiveUp = true) => Page(
-        PlayLayouts.Dots(dots, lead: MathF.Round(dots / 2)),
+    public static Node Play((float Step, float Lead) dots, Func<DraggableItem> item, bool hasGiveUp = true) => Page(
+        PlayLayouts.Dots(dots.Step, dots.Lead),
         PlayLayouts.CounterPill(width: 112, new ClearCounter()).FromTop(172, 300),
         Frame().FromTop(PictureLine),
         Note("question_text", "", Theme.Paper).Sized(Theme.ContentWidth, 56).FromTop(QuestionLine),
@@ -32,7 +32,7 @@ public static class DropPlayLayouts
         PlayLayouts.QuestionButton().Sized(ButtonWidth, Theme.ButtonHeight).FromTop(ButtonLine, -ButtonGap),
         PlayLayouts.HintButton(width: ButtonWidth).FromTop(ButtonLine),
         hasGiveUp
-            ? SecondaryButton("btn_giveup", "Give up", ButtonWidth, Icons.Video).FromTop(ButtonLine, ButtonGap)
+            ? SecondaryButton("btn_giveup", "Give up", ButtonWidth).FromTop(ButtonLine, ButtonGap)
             : null);
 
     /// <summary>The frame that asks about a dropped item, with "btn_yes" and "btn_no".</summary>

@@ -29,6 +29,16 @@ public static class VerdictLayouts
         SecondaryButton("btn_answer", "Show the answer", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
         .Holding(WaysOn("btn_retry", "Try again"));
 
+    /// <summary>After a miss: why the answer was wrong, in a picture and in words, and the ways on.</summary>
+    public static Node RetryWithNote() => Page(
+        ToolbarTitle("title", "Not that one").FromTop(64),
+        ToolbarSubtitle("subtitle", "Here is why").FromTop(110),
+        Photo("answerImage", Theme.ContentWidth, 420).FromTop(380),
+        Card("card", 280).FromTop(740),
+        ScrollText("explane", 610, 232, Theme.Text).FromTop(740),
+        SecondaryButton("btn_answer", "Show the answer", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
+        .Holding(WaysOn("btn_retry", "Try again"));
+
     /// <summary>The answer screen, with the class gauge on which the answer's point shows.</summary>
     public static Node GaugedAnswer(string subtitle = "The answer", float pictureHeight = 460)
     {

@@ -57,6 +57,18 @@ public sealed class StageRows(Func<Node> listitem) : Component
         return record.status = record.status == StageStatus.None ? StageStatus.Lock : record.status;
     }
 
+    /// <summary>
+    /// The state of a stage by the flags that an answer screen writes for each section: cleared with its last section,
+    /// open as the resume point's stage or once its first section has been opened.
+    /// </summary>
+    public static StageStatus FlaggedStatus(int stage)
+    {
+        var game = GameManager.Instance;
+        return game.IsClearedStage(stage, game.Stages[stage].Section.Count - 1) ? StageStatus.Clear
+            : stage == game.LastCompletedStage || game.IsOpendedStage(stage, 0) ? StageStatus.Open
+            : StageStatus.Lock;
+    }
+
     /// <summary>The row of a stage that is in view.</summary>
     public Node RowOf(int stage) => Content[$"{stage}"];
 

@@ -4,13 +4,10 @@ namespace Riddlebox.Modes.Tools;
 /// The page after a clear that shows the item that solved the section. Within a stage it leads straight on to the
 /// next section, after the last to the answer screen.
 /// </summary>
-public sealed class ToolCushionLayer() : ModeScreenBase(ToolMode.Instance)
+public sealed class ToolCushionLayer() : CushionScreenBase(ToolMode.Instance)
 {
-    public override void Create()
-    {
-        SetPointerClick("btn_next", OnPointerClickBtnNext);
-        SetPointerClick("btn_list", OnPointerClickBtnList);
-    }
+    /// <summary>A layout's yes and no lead to the diagnosis' summary question.</summary>
+    protected override string QuestionScreen => "ShindanSummaryPlayLayer";
 
     public override void Initialize()
     {
@@ -20,21 +17,8 @@ public sealed class ToolCushionLayer() : ModeScreenBase(ToolMode.Instance)
         Node["itemImage"].IsActive = true;
         Node["explane"].Text = section.Answer;
         Node["explane"].ScrollToTop();
-        AttributionEvent.CheckTenjin(section);
     }
 
-    private void OnPointerClickBtnNext()
-    {
-        Sounds.Click();
-        if (Game.Section.SectionID < Game.Stage.Section.Count)
-        {
-            // The answer screen is skipped, but not the record of the section that it would have made.
-            EtokiProgress.Record();
-            Mode.PlayOn();
-        }
-        else
-        {
-            Layers.ChangeLayer(Mode.Next);
-        }
-    }
+    /// <summary>The list counts the sections by the answer screen's flags, which next must not skip.</summary>
+    protected override void NoteSolved() => Game.SetClearedStage(Game.SelectStageNumber, Game.CurrentSection);
 }

@@ -3,13 +3,13 @@ namespace Riddlebox.Modes.Tools;
 /// <summary>What the tool mode adds to the shared layouts.</summary>
 public static class ToolLayouts
 {
-    /// <summary>The distance between the progress dots.</summary>
-    public const float DotStep = 125;
+    /// <summary>The distance between the progress dots, and how far the first moves left for each further one.</summary>
+    private static readonly (float Step, float Lead) Dots = (125, 63);
 
     private const float CharacterFrameLine = 548;
 
     /// <summary>The drag-and-drop play screen with its toolbar; the character frame waits hidden for its switch.</summary>
-    public static Node Play() => DropPlayLayouts.Play(DotStep, () => new Tool()).Holding(
+    public static Node Play() => DropPlayLayouts.Play(Dots, () => new Tool()).Holding(
         [
             .. PlayLayouts.Toolbar(),
             Plate("ImageFmage", Theme.Panel).Sized(Theme.ContentWidth, 640).FromTop(CharacterFrameLine).Hidden()
@@ -41,16 +41,6 @@ public static class ToolLayouts
     /// <summary>The list of cases, with its counter of items found.</summary>
     public static Node List() =>
         MenuLayouts.List(counter: MenuLayouts.SectionCounter("items found")).Holding(MenuLayouts.Toolbar());
-
-    /// <summary>After a miss: why that item was wrong, in a picture and in words, and the ways on.</summary>
-    public static Node Retry() => Page(
-        ToolbarTitle("title", "Not that one").FromTop(64),
-        ToolbarSubtitle("subtitle", "Here is why").FromTop(110),
-        Photo("answerImage", Theme.ContentWidth, 420).FromTop(380),
-        Card("card", 280).FromTop(740),
-        ScrollText("explane", 610, 232, Theme.Text).FromTop(740),
-        SecondaryButton("btn_answer", "Show the answer", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
-        .Holding(VerdictLayouts.WaysOn("btn_retry", "Try again"));
 
     /// <summary>The item that solved the section, and what it told.</summary>
     public static Node Cushion() => Page(

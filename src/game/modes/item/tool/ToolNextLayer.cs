@@ -15,9 +15,13 @@ public sealed class ToolNextLayer() : AnswerScreenBase(ToolMode.Instance)
     /// <summary>The share button sends the picture of this screen.</summary>
     public bool UseScreenShot { get; init; }
 
+    /// <summary>The section that this showing explains, before its record moved the selection on.</summary>
+    private (int Stage, int Section) _shown;
+
     public override void Initialize()
     {
         ParticleManager.Instance.StopParticle();
+        _shown = (Game.SelectStageNumber, Game.CurrentSection);
         base.Initialize();
         if (UseScreenShot)
         {
@@ -26,6 +30,18 @@ public sealed class ToolNextLayer() : AnswerScreenBase(ToolMode.Instance)
         }
 
         ClassRank.Announce();
+    }
+
+    /// <summary>
+    /// For a layout's retry button: the section just explained is played once more. What its showing recorded stays.
+    /// </summary>
+    public void OnPointerClickBtnRetry()
+    {
+        Sounds.Click();
+        Game.Select(_shown.Stage, _shown.Section);
+        Game.IsRetry = true;
+        Layers.PreInitialize(Mode.Play);
+        Layers.ChangeLayer(Mode.Play, dispHeader: false);
     }
 
     protected override void SetAnswerData()

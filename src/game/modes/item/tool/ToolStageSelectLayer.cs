@@ -7,10 +7,7 @@ public sealed class ToolStageSelectLayer() : ListScreenBase(ToolMode.Instance)
 
     protected override bool OpensAtTop => true;
 
-    protected override StageStatus StatusOf(int stage) =>
-        Game.IsClearedStage(stage, Game.Stages[stage].Section.Count - 1) ? StageStatus.Clear
-        : stage == Game.LastCompletedStage || Game.IsOpendedStage(stage, 0) ? StageStatus.Open
-        : StageStatus.Lock;
+    protected override StageStatus StatusOf(int stage) => StageRows.FlaggedStatus(stage);
 
     protected override void UnlockForDebugging(int stage) => Game.SetOpenedStage(stage, 0);
 }

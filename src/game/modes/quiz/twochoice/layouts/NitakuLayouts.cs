@@ -57,12 +57,5 @@ public static class NitakuLayouts
         VerdictLayouts.Answer(next: "Next").Holding(ToolbarRight("btn_again", Icons.Retry));
 
     /// <summary>Why the pick was wrong, in the picture of it and in words.</summary>
-    public static Node Retry() => Page(
-        ToolbarTitle("title", "Not that one").FromTop(64),
-        ToolbarSubtitle("subtitle", "Here is why").FromTop(110),
-        Photo("answerImage", Theme.ContentWidth, 420).FromTop(380),
-        Card("card", 280).FromTop(740),
-        ScrollText("explane", 610, 232, Theme.Text).FromTop(740),
-        SecondaryButton("btn_answer", "Show the answer", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
-        .Holding(VerdictLayouts.WaysOn("btn_retry", "Try again"));
+    public static Node Retry() => VerdictLayouts.RetryWithNote();
 }
