@@ -25,5 +25,7 @@ public static partial class Builds
         Chat,
         Dating,
         DatingDuo,
+        Item,
+        ItemPersonality,
     ];
 }

@@ -26,8 +26,36 @@ public sealed class Solver(Player game, Random random)
     /// <summary>The way on from these screens may well be the way back.</summary>
     private bool IsBrowsing => Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer;
 
-    /// <summary>Makes the one tap that looks most like the way on.</summary>
-    public void Move() => game.TapAt(NextPoint());
+    /// <summary>Makes the one tap that looks most like the way on, or drags the item that answers.</summary>
+    public void Move()
+    {
+        if (ItemDrop() is var (from, to))
+        {
+            game.Drag(from, to);
+        }
+        else
+        {
+            game.TapAt(NextPoint());
+        }
+    }
+
+    /// <summary>
+    /// On a screen whose items are dragged onto the picture, the one that answers (any, where none is wrong), while it
+    /// is within reach and no drop waits for its yes.
+    /// </summary>
+    private (Vector2 From, Vector2 To)? ItemDrop()
+    {
+        if (Screen is not DropPlayScreenBase screen || game.Shows("frame_answer"))
+        {
+            return null;
+        }
+
+        var right = Math.Max(game.Game.Section.CorrectNumber, 1);
+        var item = screen.Node.All<DraggableItem>().FirstOrDefault(item => item.ItemNumber == right);
+        return Target.AllIn(game).Find(target => target.Node == item?.Node) is { } reach
+            ? (reach.Point, screen.Picture.Node.Centre)
+            : null;
+    }
 
     private static bool IsOpenStage(Target target) => target.Node.Find("open_icon") is { IsActive: true };
 
@@ -134,6 +162,11 @@ public sealed class Solver(Player game, Random random)
         {
             var choice = screen.Node["choice"].Children.ElementAtOrDefault(section.CorrectId - 1);
             return targets.Find(target => target.Node == choice)?.Point;
+        }
+
+        if (screen is DropPlayScreenBase)
+        {
+            return targets.Find(target => target.Node.Name == "btn_yes")?.Point;
         }
 
         if (screen.Node.Find("Pick")?.GetOrNone<TwoAnswerPick>() is not null)

@@ -67,7 +67,7 @@ public sealed class Witness
         var screen = _game.Get<LayerManager>().Current;
         // In a dating game every confirmed answer counts, since each scores something.
         if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } or LineNextLayer or DateCushionLayer
-            or DateOCushionLayer
+            or DateOCushionLayer or ResultGateScreenBase
             || IsClueTapped(screen))
         {
             Earn();

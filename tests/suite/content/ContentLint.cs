@@ -136,6 +136,11 @@ internal static partial class ContentLint
     /// <summary>A two-choice question shows two pictures, and one of them must be the right answer.</summary>
     private static IEnumerable<string> UnfairPair(Section section)
     {
+        if (!string.IsNullOrEmpty(section.ItemImage3rd))
+        {
+            yield break;
+        }
+
         if (section.CorrectNumber != 0 && section.CorrectNumber is not (1 or 2))
         {
             yield return $"picture {section.CorrectNumber} is not one of the two shown.";

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Data;
+using Riddlebox.Modes.Item;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
@@ -40,6 +41,22 @@ public sealed class ContentTests
                 document["data"]![0]!["section"]![0]![key] = value!.DeepClone();
             }
         });
+
+        Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData("item", "sectionId", "4", "the section ids are 4, 2, 3, not 1 to 3.")]
+    [InlineData("item", "correct_img_num", "6", "item 6 is not one of the 5 shown")]
+    [InlineData("item", "item_img4", "\"cold-tea.png\"", "needs 5 different items")]
+    [InlineData("item", "item_img2", "\"nowhere.png\"", "is not in illust/item/")]
+    [InlineData("item-personality", "answer_2nd", "\"\"", "every item needs its reading")]
+    [InlineData("item-personality", "item_img4", "null", "needs 4 different items")]
+    public void The_lint_finds_a_planted_fault_among_the_items(string build, string key, string value, string fault)
+    {
+        var faults = Lint(
+            Builds.All.Single(each => each.Name == build),
+            document => document["data"]![0]!["section"]![0]![key] = JsonNode.Parse(value));
 
         Assert.Contains(fault, Assert.Single(faults));
     }
@@ -156,6 +173,8 @@ public sealed class ContentTests
             .. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources),
             .. ChatEpisodeLint.Faults(game.Get<RemoteDataManager>().GetRemoteData(), game.Scene.Resources),
             .. game.Scene.Find<LinePlayLayer>() is null ? [] : ChatScriptLint.Faults(game.Game.Stages, game.Scene.Resources),
+            .. game.Scene.Find<ItemShinriPlayLayer>() is null ? [] : ItemLint.Faults(game.Game.Stages, 4, readings: true),
+            .. game.Scene.Find<ItemPlayLayer>() is null ? [] : ItemLint.Faults(game.Game.Stages, 5, readings: false),
             .. DatingLint.Faults(
                 game.Game.Stages,
                 game.Scene.Resources,

@@ -6,6 +6,9 @@ namespace Riddlebox.Tests;
 /// <param name="Folders">Where the modes that read the key look for it. One of them must have it.</param>
 internal sealed record ResourceKey(string Key, params string[] Folders)
 {
+    /// <summary>The item names of a section whose items are dragged onto its picture.</summary>
+    private static readonly string[] ItemKeys = ["item_img1", "item_img2", "item_img3", "item_img4", "item_img5"];
+
     /// <summary>
     /// Every such key. A mode that reads another one, or reads one from another folder, adds it here. The first row
     /// that fits a value counts, so rows with a condition come before the plain row for their key.
@@ -29,6 +32,7 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
             When = record => record.ContainsKey("correct_img_num"), InEveryFolder = true,
         },
         new("answer_image", "illust/answer/"),
+        .. ItemKeys.Select(key => new ResourceKey(key, "illust/item/") { When = IsItemSection }),
         new("item_img1", "illust/result/"),
         new("item_img2", "illust/result/"),
         new("bad_image", "illust/answer/"),
@@ -48,4 +52,7 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
 
     /// <summary>A value without a file extension is a text for the player, not a name.</summary>
     public bool MayBeText { get; init; }
+
+    /// <summary>More than two items are dragged, and not picked as a pair of close-ups.</summary>
+    private static bool IsItemSection(JsonObject record) => record.ContainsKey("item_img3");
 }

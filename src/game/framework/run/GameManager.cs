@@ -52,6 +52,9 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     public int StageMissCount { get; set; }
 
+    /// <summary>The item that was dropped on the picture and confirmed last.</summary>
+    public int SelectedItemNumber { get; set; }
+
     /// <summary>The play screen is entered from the retry screen.</summary>
     public bool IsRetry { get; set; }
 

@@ -1,0 +1,18 @@
+namespace Riddlebox.Modes.Item;
+
+/// <summary>The answer of an item riddle: the right item, and why it is the one.</summary>
+public sealed class ItemNextLayer() : AnswerScreenBase(Classic.ClassicMode.Instance)
+{
+    public override void Initialize()
+    {
+        base.Initialize();
+        ClassRank.Announce();
+    }
+
+    protected override void SetAnswerData()
+    {
+        var items = ItemTray.ItemsOf(Game.Section);
+        var right = items.ElementAtOrDefault(Game.Section.CorrectNumber - 1);
+        Explain(Illustrations.Load(ItemTray.Folder, right), Game.Section.Answer);
+    }
+}
