@@ -13,7 +13,10 @@ public sealed partial class LayeringTests
         ["modes/common"],
         ["modes/classic"],
         ["modes/picture", "modes/quiz", "modes/story",
-            "modes/item/shinri"],
+            "modes/item/tool",
+            "modes/item/item",
+            "modes/item/shinri",
+        ],
         ["builds"],
     ];
 
@@ -42,7 +45,10 @@ public sealed partial class LayeringTests
     public void No_mode_names_a_type_of_another()
     {
         string[] modes = ["modes/picture", "modes/quiz", "modes/story",
-            "modes/item/shinri"];
+            "modes/item/tool",
+            "modes/item/item",
+            "modes/item/shinri",
+        ];
         var sideways = modes.SelectMany(mode =>
         {
             var own = SourcesIn(mode).ToList();

@@ -25,6 +25,7 @@ public static partial class Builds
         Chat,
         Dating,
         DatingDuo,
+        Tool,
         Item,
         ItemPersonality,
     ];

@@ -26,35 +26,17 @@ public sealed class Solver(Player game, Random random)
     /// <summary>The way on from these screens may well be the way back.</summary>
     private bool IsBrowsing => Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer;
 
-    /// <summary>Makes the one tap that looks most like the way on, or drags the item that answers.</summary>
+    /// <summary>Makes the one tap, or on a screen of items the one drag, that looks most like the way on.</summary>
     public void Move()
     {
-        if (ItemDrop() is var (from, to))
+        if (Drop() is var (item, spot))
         {
-            game.Drag(from, to);
+            game.Drag(item, spot, steps: random.Next(4, 12));
         }
         else
         {
             game.TapAt(NextPoint());
         }
-    }
-
-    /// <summary>
-    /// On a screen whose items are dragged onto the picture, the one that answers (any, where none is wrong), while it
-    /// is within reach and no drop waits for its yes.
-    /// </summary>
-    private (Vector2 From, Vector2 To)? ItemDrop()
-    {
-        if (Screen is not DropPlayScreenBase screen || game.Shows("frame_answer"))
-        {
-            return null;
-        }
-
-        var right = Math.Max(game.Game.Section.CorrectNumber, 1);
-        var item = screen.Node.All<DraggableItem>().FirstOrDefault(item => item.ItemNumber == right);
-        return Target.AllIn(game).Find(target => target.Node == item?.Node) is { } reach
-            ? (reach.Point, screen.Picture.Node.Centre)
-            : null;
     }
 
     private static bool IsOpenStage(Target target) => target.Node.Find("open_icon") is { IsActive: true };
@@ -166,7 +148,9 @@ public sealed class Solver(Player game, Random random)
 
         if (screen is DropPlayScreenBase)
         {
-            return targets.Find(target => target.Node.Name == "btn_yes")?.Point;
+            // Mostly yes to the item that was dropped, but now and then no, to drop again.
+            var button = random.Next(5) > 0 ? "btn_yes" : "btn_no";
+            return game.Shows("frame_answer") ? targets.Find(target => target.Node.Name == button)?.Point : null;
         }
 
         if (screen.Node.Find("Pick")?.GetOrNone<TwoAnswerPick>() is not null)
@@ -202,6 +186,36 @@ public sealed class Solver(Player game, Random random)
                     : piece.Holds is not null));
     }
 
+    /// <summary>
+    /// On a screen where items are dragged onto the picture: mostly the right item onto the middle of its spot, now and
+    /// then any other; a section without a right item takes any.
+    /// </summary>
+    private (Vector2 Item, Vector2 Spot)? Drop()
+    {
+        if (Screen is not DropPlayScreenBase screen || game.Shows("frame_answer"))
+        {
+            return null;
+        }
+
+        var (targets, picture) = (Target.AllIn(game), screen.Picture.Image.Node);
+        var section = game.Game.Section;
+        var items = targets.FindAll(target => target.Node.GetOrNone<DraggableItem>() is not null);
+        var right = items.Find(target => target.Node.Get<DraggableItem>().ItemNumber == section.CorrectNumber);
+        var item = random.Next(4) > 0 ? right : null;
+        // Where the section has no box, any spot of the picture takes the item: its middle is always in view.
+        var spot = section.AnswerW > 0 ? CanvasPoint(picture, new Vector2(section.AnswerX, section.AnswerY)) : screen.Picture.Node.Centre;
+        return (item ?? items.ElementAtOrDefault(random.Next(Math.Max(items.Count, 1))))?.Point is { } from
+            ? (from, spot)
+            : null;
+    }
+
+    /// <summary>The canvas point of a pixel of the picture, counted from its top left.</summary>
+    private static Vector2 CanvasPoint(Node picture, Vector2 pixel)
+    {
+        var (place, size) = (picture.Get<Image>().PictureBounds, picture.GetAbove<StagePicture>()!.PixelSize);
+        return picture.ToCanvas(place.Min + (place.Size * (pixel with { Y = size.Y - pixel.Y }) / size));
+    }
+
     private Vector2? Clue(List<Target> targets, Vector2 pixel)
     {
         if (targets.Find(target => target.Node.Name == "StageImage")?.Node is not { } picture)
@@ -209,8 +223,7 @@ public sealed class Solver(Player game, Random random)
             return null;
         }
 
-        var (place, size) = (picture.Get<Image>().PictureBounds, picture.GetAbove<StagePicture>()!.PixelSize);
-        var clue = picture.ToCanvas(place.Min + (place.Size * (pixel with { Y = size.Y - pixel.Y }) / size));
+        var clue = CanvasPoint(picture, pixel);
         var isMarked = Vector2.Distance(picture["marker"].Centre, clue) < 1;
         return isMarked && game.CanTap("AnswerButton") ? game["AnswerButton"].Centre : clue;
     }

@@ -120,6 +120,8 @@ public sealed class Tour
 
     private Node Look()
     {
+        // A screen that hands over at once, such as a splash that does not wait, is in front only for a moment.
+        _unseen.Remove(FrontOf(_game).Name);
         var (before, now) = (0, Pose());
         for (var glances = 0; glances < MostGlances && before != now; glances++)
         {

@@ -16,6 +16,7 @@ internal static partial class ContentLint
                 .Concat(UnfairChoices(section)).Concat(UnfairPair(section))
                 .Select(fault => $"{stage.StageName}, section {index}: {fault}"))),
         .. stages.SelectMany(SharedSectionIds),
+        .. Records(document).SelectMany(ItemLint.Faults),
     ];
 
     /// <summary>The most choices that a question's screen has buttons for.</summary>
@@ -136,6 +137,7 @@ internal static partial class ContentLint
     /// <summary>A two-choice question shows two pictures, and one of them must be the right answer.</summary>
     private static IEnumerable<string> UnfairPair(Section section)
     {
+        // A section of more items has them dragged, and its own rules.
         if (!string.IsNullOrEmpty(section.ItemImage3rd))
         {
             yield break;

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Data;
-using Riddlebox.Modes.Item;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Tests;
@@ -46,12 +45,11 @@ public sealed class ContentTests
     }
 
     [Theory]
-    [InlineData("item", "sectionId", "4", "the section ids are 4, 2, 3, not 1 to 3.")]
-    [InlineData("item", "correct_img_num", "6", "item 6 is not one of the 5 shown")]
-    [InlineData("item", "item_img4", "\"cold-tea.png\"", "needs 5 different items")]
+    [InlineData("item", "sectionId", "4", "the section ids do not count from 1 to 3.")]
+    [InlineData("item", "correct_img_num", "6", "item 6 is not one of those shown")]
     [InlineData("item", "item_img2", "\"nowhere.png\"", "is not in illust/item/")]
-    [InlineData("item-personality", "answer_2nd", "\"\"", "every item needs its reading")]
-    [InlineData("item-personality", "item_img4", "null", "needs 4 different items")]
+    [InlineData("item-personality", "answer_2nd", "\"\"", "a reading needs four items, and a text for each")]
+    [InlineData("item-personality", "item_img4", "null", "a reading needs four items, and a text for each")]
     public void The_lint_finds_a_planted_fault_among_the_items(string build, string key, string value, string fault)
     {
         var faults = Lint(
@@ -156,6 +154,27 @@ public sealed class ContentTests
         Assert.Contains("partner 5: has 1 parts, not a chat and a date.", faults);
     }
 
+    [Theory]
+    [InlineData(""" "sectionId": 3 """, "do not count from 1 to 3")]
+    [InlineData(""" "correct_img_num": 5 """, "item 5 is not one of those shown")]
+    [InlineData(""" "answer_image": "odd-sock.png" """, "not the right \"golden-magnifier.png\"")]
+    [InlineData(""" "item_img2": "", "item_img3": "" """, "2 items; a fair choice has three to five")]
+    [InlineData(""" "item_img3": "pocket-watch.png" """, "an item is offered twice")]
+    [InlineData(""" "item_img2": "nowhere.png" """, "is not in illust/item/")]
+    public void The_lint_finds_a_planted_fault_in_a_section_of_items(string members, string fault)
+    {
+        var faults = Lint(Builds.Tool, document =>
+        {
+            var section = document["data"]![0]!["section"]![0]!;
+            foreach (var (key, value) in JsonNode.Parse($"{{{members}}}")!.AsObject())
+            {
+                section[key] = value!.DeepClone();
+            }
+        });
+
+        Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal));
+    }
+
     private static List<string> Lint(Build build, Action<JsonNode>? spoil = null)
     {
         JsonNode? served = null;
@@ -173,8 +192,6 @@ public sealed class ContentTests
             .. ContentLint.Faults(served!, game.Game.Stages, game.Scene.Resources),
             .. ChatEpisodeLint.Faults(game.Get<RemoteDataManager>().GetRemoteData(), game.Scene.Resources),
             .. game.Scene.Find<LinePlayLayer>() is null ? [] : ChatScriptLint.Faults(game.Game.Stages, game.Scene.Resources),
-            .. game.Scene.Find<ItemShinriPlayLayer>() is null ? [] : ItemLint.Faults(game.Game.Stages, 4, readings: true),
-            .. game.Scene.Find<ItemPlayLayer>() is null ? [] : ItemLint.Faults(game.Game.Stages, 5, readings: false),
             .. DatingLint.Faults(
                 game.Game.Stages,
                 game.Scene.Resources,

@@ -6,9 +6,6 @@ namespace Riddlebox.Tests;
 /// <param name="Folders">Where the modes that read the key look for it. One of them must have it.</param>
 internal sealed record ResourceKey(string Key, params string[] Folders)
 {
-    /// <summary>The item names of a section whose items are dragged onto its picture.</summary>
-    private static readonly string[] ItemKeys = ["item_img1", "item_img2", "item_img3", "item_img4", "item_img5"];
-
     /// <summary>
     /// Every such key. A mode that reads another one, or reads one from another folder, adds it here. The first row
     /// that fits a value counts, so rows with a condition come before the plain row for their key.
@@ -27,12 +24,18 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("question_image", "illust/stage/") { When = record => record.ContainsKey("w1") },
         new("question_image", "illust/question_image/"),
         new("hint", "illust/hint/") { MayBeText = true },
+        new("item_img1", "illust/item/") { When = IsDropSection },
+        new("item_img2", "illust/item/") { When = IsDropSection },
+        new("item_img3", "illust/item/") { When = IsDropSection },
+        new("item_img4", "illust/item/") { When = IsDropSection },
+        new("item_img5", "illust/item/") { When = IsDropSection },
+        new("answer_image", "illust/item/") { When = IsDropSection },
+        new("bad_image", "illust/stage/") { When = IsDropSection },
         new("answer_image", "illust/result/", "illust/answer/")
         {
             When = record => record.ContainsKey("correct_img_num"), InEveryFolder = true,
         },
         new("answer_image", "illust/answer/"),
-        .. ItemKeys.Select(key => new ResourceKey(key, "illust/item/") { When = IsItemSection }),
         new("item_img1", "illust/result/"),
         new("item_img2", "illust/result/"),
         new("bad_image", "illust/answer/"),
@@ -40,6 +43,12 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
         new("result_image", "illust/result/"),
         new("bg", "illust/stage/"),
     ];
+
+    /// <summary>
+    /// A section whose items are dragged onto the picture: its items and its answer item come from the items' folder,
+    /// and its wrong-answer note shows the scene again.
+    /// </summary>
+    private static bool IsDropSection(JsonObject record) => record.ContainsKey("item_zoom");
 
     /// <summary>The row holds only for the records that this accepts.</summary>
     public Func<JsonObject, bool> When { get; init; } = _ => true;
@@ -52,7 +61,4 @@ internal sealed record ResourceKey(string Key, params string[] Folders)
 
     /// <summary>A value without a file extension is a text for the player, not a name.</summary>
     public bool MayBeText { get; init; }
-
-    /// <summary>More than two items are dragged, and not picked as a pair of close-ups.</summary>
-    private static bool IsItemSection(JsonObject record) => record.ContainsKey("item_img3");
 }

@@ -41,5 +41,5 @@ public abstract class ExplainingScreenBase(Mode mode) : ModeScreenBase(mode)
         Node["explane"].ScrollToTop();
     }
 
-    private void OnPointerClickBtnShare() => ClickAndShare(ShareText);
+    protected virtual void OnPointerClickBtnShare() => ClickAndShare(ShareText);
 }

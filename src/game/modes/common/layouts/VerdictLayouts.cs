@@ -29,6 +29,16 @@ public static class VerdictLayouts
         SecondaryButton("btn_answer", "Show the answer", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
         .Holding(WaysOn("btn_retry", "Try again"));
 
+    /// <summary>The answer screen, with the class gauge on which the answer's point shows.</summary>
+    public static Node GaugedAnswer(string subtitle = "The answer", float pictureHeight = 460)
+    {
+        const float GaugeScale = 0.72f;
+        var gauge = GeneralLayouts.ClassGauge().FromTop(78, 262);
+        gauge.Scale = new Vector2(GaugeScale);
+        gauge["classname"].Sized(260, 48).Label.FontSize = Theme.CaptionSize / GaugeScale;
+        return Answer(subtitle, pictureHeight: pictureHeight).Holding(gauge);
+    }
+
     /// <summary>An answer or a result: a picture or a word, and its explanation.</summary>
     /// <param name="subtitle">Stands under the heading, which the screen sets.</param>
     /// <param name="pictureHeight">What the picture takes beyond a close-up's height, the explanation gives up.</param>

@@ -3,7 +3,7 @@ namespace Riddlebox.Modes.Common;
 /// <summary>The screen after a right answer.</summary>
 public abstract class ClearScreenBase(Mode mode) : ModeScreenBase(mode)
 {
-    public bool useCushionLayer { get; init; }
+    public virtual bool useCushionLayer { get; init; }
 
     public virtual bool useParticle { get; init; }
 

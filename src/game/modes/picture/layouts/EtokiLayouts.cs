@@ -31,14 +31,7 @@ public static class EtokiLayouts
     }
 
     /// <summary>The answer screen, with the gauge on which the answer's point shows.</summary>
-    public static Node Answer(float pictureHeight = 460)
-    {
-        const float GaugeScale = 0.72f;
-        var gauge = GeneralLayouts.ClassGauge().FromTop(78, 262);
-        gauge.Scale = new Vector2(GaugeScale);
-        gauge["classname"].Sized(260, 48).Label.FontSize = Theme.CaptionSize / GaugeScale;
-        return VerdictLayouts.Answer(pictureHeight: pictureHeight).Holding(gauge);
-    }
+    public static Node Answer(float pictureHeight = 460) => VerdictLayouts.GaugedAnswer(pictureHeight: pictureHeight);
 
     /// <summary>The answer screen of a build whose answer pictures are whole scenes.</summary>
     public static Node WholeSceneAnswer() => Answer(pictureHeight: 566);

@@ -172,7 +172,7 @@ public sealed class EtokiPlayLayer() : PlayLayerBase(EtokiMode.Instance)
 
     protected override void Answer(bool isRight)
     {
-        if (!EtokiMode.IsUnderReview || !Switches.UseResultDialogMode)
+        if (!EpisodeMode.IsUnderReview || !Switches.UseResultDialogMode)
         {
             base.Answer(isRight);
         }

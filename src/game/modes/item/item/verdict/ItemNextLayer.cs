@@ -9,10 +9,6 @@ public sealed class ItemNextLayer() : AnswerScreenBase(Classic.ClassicMode.Insta
         ClassRank.Announce();
     }
 
-    protected override void SetAnswerData()
-    {
-        var items = ItemTray.ItemsOf(Game.Section);
-        var right = items.ElementAtOrDefault(Game.Section.CorrectNumber - 1);
-        Explain(Illustrations.Load(ItemTray.Folder, right), Game.Section.Answer);
-    }
+    protected override void SetAnswerData() =>
+        Explain(Illustrations.Load(ItemTray.Folder, Game.Section.AnswerImage), Game.Section.Answer);
 }

@@ -25,7 +25,7 @@ public static class ItemShinriLayouts
         Words("question_text", "", 30, Theme.Paper).Sized(Theme.ContentWidth - 48, QuestionHeight - 16)
             .FromTop(QuestionLine),
         ItemLayouts.Tray(() => new ItemShinri()).FromTop(TrayLine),
-        Confirmation().FromTop(TrayLine).Hidden(),
+        DropPlayLayouts.ConfirmFrame().FromTop(TrayLine).Hidden(),
         IconButton("btn_howto", Icons.Question).FromTop(DotLine, HowToX))
         .Holding(PlayLayouts.Toolbar());
 
@@ -88,9 +88,4 @@ public static class ItemShinriLayouts
         return frame;
     }
 
-    private static Node Confirmation() =>
-        Plate("frame_answer", Theme.Paper).Sized(Theme.ContentWidth, 150).Holding(
-            Heading("ask", "Put it here?", Theme.Text).Sized(300, 80).Pinned(Anchor.Left, 30),
-            PrimaryButton("btn_yes", "Yes", 180).Pinned(Anchor.Right, -200),
-            PaperButton("btn_no", "No", 150).Pinned(Anchor.Right, -30));
 }

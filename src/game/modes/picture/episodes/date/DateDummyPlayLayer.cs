@@ -20,7 +20,7 @@ public sealed class DateDummyPlayLayer : LayerBase
     public override void Initialize()
     {
         base.Initialize();
-        var row = EtokiMode.DatePreview ?? throw new InvalidOperationException("This section has no preview.");
+        var row = EpisodeMode.DatePreview ?? throw new InvalidOperationException("This section has no preview.");
         Node["text_question"].Text = row.Question;
         Choices.Show(row.Choice1, row.Choice2, row.Choice3, row.Choice4);
         UI.CallbackBtnBack = OnPointerClickBtnBack;

@@ -1,6 +1,10 @@
-namespace Riddlebox.Modes.PictureRiddles;
+namespace Riddlebox.Modes.Common;
 
-/// <summary>The picture riddles' own progress step, which the answer screen and the result dialog share.</summary>
+/// <summary>
+/// The progress step of the modes that keep it in flags per section: the picture riddles' answer screen and result
+/// dialog, and the tool answer screen. A finished stage opens the next one's first section and moves the resume point
+/// there.
+/// </summary>
 public static class EtokiProgress
 {
     private static GameManager Game => GameManager.Instance;
@@ -25,7 +29,7 @@ public static class EtokiProgress
     private static void BeginNextStage()
     {
         Game.MarkStageCleared(Game.SelectStageNumber);
-        Game.Select(Game.SelectStageNumber + 1, EtokiMode.OpensStagesWithEpisode ? GameManager.EpisodeSection : 0);
+        Game.Select(Game.SelectStageNumber + 1, EpisodeMode.OpensStagesWithEpisode ? GameManager.EpisodeSection : 0);
         Game.SetOpenedStage(Game.SelectStageNumber, Game.CurrentSection);
         Game.SetOpenedStage(Game.SelectStageNumber, 0);
         (Game.LastCompletedStage, Game.LastCompletedSection) = (Game.SelectStageNumber, Game.CurrentSection);
