@@ -9,7 +9,10 @@ public static partial class Builds
     {
         Screens = ItemPersonalityScreens,
         Dialogs = ItemPersonalityDialogs,
-        Managers = () => [new ItemShinriManager { useTitle = true, useStartContinue = true, useRestartDialog = true }],
+        Managers = () => [new ItemShinriManager
+        {
+            useTitle = true, useStartContinue = true, useRestartDialog = true, useDoubleObjectClearText = true,
+        }],
         Names = new() { [ItemShinriMode.ShinriList] = nameof(ItemShinriStageSelectLayer) },
         Backdrop = (Color.Hex(0x3a2f5c), Color.Hex(0x1d1a38)),
     };

@@ -136,7 +136,7 @@ public sealed class ItemPersonalityRuleTests
     }
 
     [Fact]
-    public void With_the_switch_the_miss_leads_to_the_reading_and_without_pictures_the_reading_stands_alone()
+    public void Switches_lead_the_miss_to_the_reading_leave_the_picture_out_and_count_questions_on_the_list()
     {
         using var game = ItemPersonalityGame.Start(ItemPersonalityGame.With(
             new ItemShinriManager { useMoveNextLayer = true, useIllustImage = false }));
@@ -146,6 +146,11 @@ public sealed class ItemPersonalityRuleTests
         game.WaitFor<ItemShinriNextLayer>();
         Assert.Equal(game.Game.Stages[0].Section[0].Answer2nd, game.Reading);
         Assert.False(game.Shows("ItemShinriNextLayer/answerImage"));
+
+        // Without the switch for whole scenes, the list counts the questions answered.
+        game.Tap("btn_list").WaitFor<ItemShinriStageSelectLayer>();
+        Assert.Equal("1/12", game["section_counter/stage_text"].All<Label>().First().Text);
+        Assert.False(game.Shows("stage_counter"));
     }
 
     [Fact]

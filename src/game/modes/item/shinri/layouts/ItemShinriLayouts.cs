@@ -75,8 +75,9 @@ public static class ItemShinriLayouts
         MenuLayouts.List(
             "Scenes",
             MenuLayouts.StageList(new StageRows(() => MenuLayouts.StageRow("SCENE"))),
-            MenuLayouts.StageCounter("scenes read"))
-        .Holding(MenuLayouts.Toolbar(help: Icons.Question));
+            MenuLayouts.StageCounter("scenes read").Named(ItemShinriStageSelectLayer.StageCounter))
+        .Holding(MenuLayouts.Toolbar(help: Icons.Question))
+        .Holding(MenuLayouts.SectionCounter("answered").Named(ItemShinriStageSelectLayer.SectionCounter).FromTop(100));
 
     /// <summary>The square of the scene, filled by its middle, with the copy of a dropped item on it.</summary>
     private static Node Frame()

@@ -55,7 +55,9 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
         if (TakeVerdict())
         {
             ItemShinriCapture.Take();
-            After(ConfirmDelay, () => Layers.SetLayer(nameof(ItemShinriConfirmLayer)));
+            After(ConfirmDelay, ShowConfirmLayer);
         }
     }
+
+    private void ShowConfirmLayer() => Layers.SetLayer(nameof(ItemShinriConfirmLayer));
 }
