@@ -166,4 +166,21 @@ public sealed class ItemPersonalityRuleTests
         game.WaitFor<ItemShinriClearLayer>().Tap("ItemShinriClearLayer/btn_next").WaitFor<ItemShinriNextLayer>();
         Assert.Equal(game.Game.Stages[0].Section[0].Answer4th, game.Reading);
     }
+
+    [Fact]
+    public void A_video_closed_early_leaves_the_confirm_screen_with_its_video_button_to_be_tapped_again()
+    {
+        using var game = ItemPersonalityGame.Start(setup: new Setup { Status = "\"reward_count\": 1" });
+        game.Tap("btn_start").ChooseItem(1);
+        Assert.True(game.Shows("btn_movie"));
+        Assert.False(game.Shows("btn_result"));
+
+        game.Tap("btn_movie").TapNow("btn_movie").WaitUntil(() => game.Shows("RewardedAd"), "the video");
+        game.Tap("btn_close_ad").Wait(1);
+        Assert.Equal(nameof(ItemShinriConfirmLayer), game.Screen);
+        Assert.True(game.Shows("btn_movie"));
+
+        game.Tap("btn_movie").WatchVideo().WaitFor<ItemShinriNextLayer>();
+        Assert.Single(game.Log.Lines, line => line.EndsWith("### Shindan Result Completed", StringComparison.Ordinal));
+    }
 }

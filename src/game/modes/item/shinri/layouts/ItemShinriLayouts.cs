@@ -15,11 +15,12 @@ public static class ItemShinriLayouts
     private const float TrayLine = 1040;
     private const float DotStep = 120;
     private const float DotLine = 172;
-    private const float HowToX = 290;
+    private const float HowToX = -290;
 
     /// <summary>The scene, the question under it, the four items, and the frame that asks about a drop.</summary>
     public static Node Play() => Page(
         PlayLayouts.Dots(DotStep),
+        PlayLayouts.CounterPill(width: 112, new ClearCounter()),
         Frame().FromTop(PictureLine),
         Plate("QuestionBg", Theme.Panel).Sized(Theme.ContentWidth, QuestionHeight).FromTop(QuestionLine),
         Words("question_text", "", 30, Theme.Paper).Sized(Theme.ContentWidth - 48, QuestionHeight - 16)
