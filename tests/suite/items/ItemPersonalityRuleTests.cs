@@ -81,15 +81,19 @@ public sealed class ItemPersonalityRuleTests
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
+    [InlineData(false, true)]
     [InlineData(true, true)]
-    public void The_how_to_opens_once_on_the_first_question_whatever_comes_before_it(bool title, bool question)
+    public void The_how_to_opens_once_on_the_first_question_after_the_title_and_the_question(bool title, bool question)
     {
         using var game = ItemPersonalityGame.Start(
             ItemPersonalityGame.With(new ItemShinriManager { useTitle = title, useQuestion = question }));
 
-        game.Tap("btn_start").ReachItems();
+        game.Tap("btn_start").WaitFor<ItemShinriPlayLayer>().Wait(1);
+        Assert.Equal(!title && !question, game.Shows<TutorialDialog>());
+        game.ReachItems();
 
         Assert.Single(game.Trail, line => line.EndsWith(nameof(TutorialDialog), StringComparison.Ordinal));
+        Assert.Equal(question, game.Trail.Any(line => line.EndsWith(nameof(QuestionDialog), StringComparison.Ordinal)));
     }
 
     [Fact]

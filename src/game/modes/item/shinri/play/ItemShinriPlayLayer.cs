@@ -8,6 +8,9 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
 {
     private const float ConfirmDelay = 1;
 
+    /// <summary>The how-to waits for its turn on this showing.</summary>
+    private bool _isHowToDue;
+
     private static ItemShinriManager Switches => ItemShinriManager.Instance;
 
     public override TitleOptions Titles
@@ -29,6 +32,7 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
     {
         // Whatever was chosen or captured for another question is no longer this one's.
         Game.SelectedItemNumber = -1;
+        _isHowToDue = false;
         ItemShinriCapture.Forget();
         base.Present(entry);
     }
@@ -37,16 +41,20 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
     protected override bool HasTitle(PlayEntry entry) => Layers.CameFrom(Mode.List, Mode.Top);
 
     /// <summary>
-    /// The very first question explains the game, once per showing. From the first question on, the list offers to
-    /// go on or to start a scene again.
+    /// The very first question explains the game, once per showing, as soon as nothing else is open: after the title,
+    /// and after the question's dialog. From the first question on, the list offers to go on or to start a scene again.
     /// </summary>
     protected override void OnQuestionStarted()
     {
         Game.SetTutorialPlayed();
-        if (Game.SelectStageNumber == 0 && Game.Section.SectionID == 1)
-        {
-            UI.ShowDialog(nameof(TutorialDialog), UIManager.UsualSlideTime);
-        }
+        _isHowToDue = Game.SelectStageNumber == 0 && Game.Section.SectionID == 1;
+        ShowHowToWhenClear();
+    }
+
+    public override void OnDialogsClosed()
+    {
+        base.OnDialogsClosed();
+        ShowHowToWhenClear();
     }
 
     /// <summary>No item is wrong: the scene is captured as it stands, and the choice goes on to be confirmed.</summary>
@@ -60,4 +68,13 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
     }
 
     private void ShowConfirmLayer() => Layers.SetLayer(nameof(ItemShinriConfirmLayer));
+
+    private void ShowHowToWhenClear()
+    {
+        if (_isHowToDue && !UI.HasOpenDialog)
+        {
+            _isHowToDue = false;
+            UI.ShowDialog(nameof(TutorialDialog), UIManager.UsualSlideTime);
+        }
+    }
 }
