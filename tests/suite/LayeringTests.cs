@@ -17,6 +17,7 @@ public sealed partial class LayeringTests
             "modes/item/itemtool",
             "modes/item/shinri",
             "modes/item/shindan",
+            "modes/item/item",
         ],
         ["builds"],
     ];
@@ -50,6 +51,7 @@ public sealed partial class LayeringTests
             "modes/item/itemtool",
             "modes/item/shinri",
             "modes/item/shindan",
+            "modes/item/item",
         ];
         var sideways = modes.SelectMany(mode =>
         {

@@ -30,5 +30,7 @@ public static partial class Builds
         ItemTool,
         Personality,
         PersonalityClassic,
+        Item,
+        ItemPersonality,
     ];
 }

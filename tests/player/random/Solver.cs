@@ -219,8 +219,10 @@ public sealed class Solver(Player game, Random random)
         var items = targets.FindAll(target => target.Node.GetOrNone<DraggableItem>() is not null);
         var right = items.Find(target => target.Node.Get<DraggableItem>().ItemNumber == section.CorrectNumber);
         var item = random.Next(4) > 0 ? right : null;
+        // Where the section has no box, any spot of the picture takes the item: its middle is always in view.
+        var spot = section.AnswerW > 0 ? CanvasPoint(picture, new Vector2(section.AnswerX, section.AnswerY)) : screen.Picture.Node.Centre;
         return (item ?? items.ElementAtOrDefault(random.Next(Math.Max(items.Count, 1))))?.Point is { } from
-            ? (from, CanvasPoint(picture, new Vector2(section.AnswerX, section.AnswerY)))
+            ? (from, spot)
             : null;
     }
 

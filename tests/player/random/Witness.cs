@@ -72,7 +72,7 @@ public sealed class Witness
         // In a dating game every confirmed answer counts, since each scores something; so does every answer that a
         // cushion asks about.
         if (screen is ClearScreenBase or MissScreenBase { NextNextLayer: true } or LineNextLayer or DateCushionLayer
-            or DateOCushionLayer or CushionScreenBase
+            or DateOCushionLayer or CushionScreenBase or ResultGateScreenBase
             || IsClueTapped(screen))
         {
             Earn();

@@ -61,6 +61,21 @@ public sealed partial class ContentTests
     }
 
     [Theory]
+    [InlineData("item", "sectionId", "4", "the section ids do not count from 1 to 3.")]
+    [InlineData("item", "correct_img_num", "6", "item 6 is not one of those shown")]
+    [InlineData("item", "item_img2", "\"nowhere.png\"", "is not in illust/item/")]
+    [InlineData("item-personality", "answer_2nd", "\"\"", "a reading needs four items, and a text for each")]
+    [InlineData("item-personality", "item_img4", "null", "a reading needs four items, and a text for each")]
+    public void The_lint_finds_a_planted_fault_among_the_items(string build, string key, string value, string fault)
+    {
+        var faults = Lint(
+            Builds.All.Single(each => each.Name == build),
+            document => document["data"]![0]!["section"]![0]![key] = JsonNode.Parse(value));
+
+        Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
     [InlineData(13, "status", "", "row 18 ends the episode on a wrong answer.")]
     [InlineData(18, "status", "", "row 18 leads outside the script.")]
     [InlineData(15, "status", "exit", "row 16 is never reached.")]

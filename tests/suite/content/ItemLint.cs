@@ -7,6 +7,9 @@ internal static class ItemLint
 {
     private static readonly string[] ItemKeys = ["item_img1", "item_img2", "item_img3", "item_img4", "item_img5"];
 
+    /// <summary>What each of the four items of a personality question says about the player who chose it.</summary>
+    private static readonly string[] ReadingKeys = ["answer_1st", "answer_2nd", "answer_3rd", "answer_4th"];
+
     /// <param name="stage">A stage of the document; only those whose sections say how large a dropped item shows
     /// (which only the drop screens read) are looked at.</param>
     public static IEnumerable<string> Faults(JsonObject stage)
@@ -42,7 +45,15 @@ internal static class ItemLint
             }
 
             var correct = (int?)section["correct_img_num"] ?? 0;
-            if (items.ElementAtOrDefault(correct - 1) is not { Length: > 0 } right)
+            if (section.ContainsKey(ReadingKeys[0]))
+            {
+                // No item is right: each has its reading, and the screen shows a slot for each.
+                if (shown.Count != ReadingKeys.Length || ReadingKeys.Any(key => Text(section, key).Length == 0))
+                {
+                    yield return $"{where}: a reading needs four items, and a text for each.";
+                }
+            }
+            else if (items.ElementAtOrDefault(correct - 1) is not { Length: > 0 } right)
             {
                 yield return $"{where}: item {correct} is not one of those shown.";
             }

@@ -67,15 +67,13 @@ public static class ClassicLayouts
             : null);
 
     /// <summary>The advice that lies over the play screen until it has been read.</summary>
-    public static Node FirstSteps() => Veil("Scroll View", Theme.Ink).Holding(
+    public static Node FirstSteps(
+        string advice = "Look the whole picture over, then tap the one thing that answers the question. "
+            + "The folder at the top holds your case file.") => Veil("Scroll View", Theme.Ink).Holding(
         Art("wren", "ui/wren-pointing", 440, 440).FromTop(390),
         Card("card", 380).FromTop(840).Holding(
             Heading("title", "A word of advice", Theme.Text).FromTop(70),
-            Body(
-                "text",
-                "Look the whole picture over, then tap the one thing that answers the question. "
-                + "The folder at the top holds your case file.",
-                Theme.Text).Sized(600, 220).FromTop(230)),
+            Body("text", advice, Theme.Text).Sized(600, 220).FromTop(230)),
         Footer(PrimaryButton("btn_close", "I'm ready")));
 
     /// <summary>The flip-book, with a button for those who have seen it.</summary>

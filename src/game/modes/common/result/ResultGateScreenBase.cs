@@ -9,9 +9,6 @@ public abstract class ResultGateScreenBase(Mode mode) : ModeScreenBase(mode)
     /// <summary>The pause between the tap and the video, so that the tap can finish.</summary>
     private const float VideoDelay = 0.5f;
 
-    /// <summary>A video has been asked for and is about to start.</summary>
-    private bool _isVideoComing;
-
     /// <summary>The screen that shows the result.</summary>
     protected virtual string ResultScreen => Mode.Next;
 
@@ -44,7 +41,6 @@ public abstract class ResultGateScreenBase(Mode mode) : ModeScreenBase(mode)
     public override void Initialize()
     {
         base.Initialize();
-        _isVideoComing = false;
         var isVideoDue = IsVideoDue();
         Node["btn_result"].IsActive = !isVideoDue;
         Node["btn_movie"].IsActive = isVideoDue;
@@ -62,12 +58,6 @@ public abstract class ResultGateScreenBase(Mode mode) : ModeScreenBase(mode)
             return;
         }
 
-        if (_isVideoComing)
-        {
-            return;
-        }
-
-        _isVideoComing = true;
         videos.RewardCallback = () =>
         {
             // A reward that comes after the player has moved on changes nothing.
@@ -78,11 +68,8 @@ public abstract class ResultGateScreenBase(Mode mode) : ModeScreenBase(mode)
             }
         };
 
-        // A video closed without its reward leaves the button to be tapped again.
-        After(VideoDelay, () =>
-        {
-            _isVideoComing = false;
-            videos.ShowRewardedAd();
-        });
+        // A video closed without its reward leaves the button to be tapped again. The pause is the screen's, so
+        // leaving the screen calls the video off.
+        After(VideoDelay, videos.ShowRewardedAd);
     }
 }

@@ -8,25 +8,26 @@ public static class ItemShinriLayouts
     /// with the item in it, and nothing of the buttons around.
     /// </summary>
     private const float PictureLine = 517;
-    private const float PictureHeight = 600;
-
-    /// <summary>The scenes' own shape.</summary>
-    private const float PictureWidth = PictureHeight * 690 / 800;
+    private const float PictureSide = 600;
 
     private const float QuestionLine = 895;
     private const float QuestionHeight = 118;
     private const float TrayLine = 1040;
     private const float DotStep = 120;
+    private const float DotLine = 172;
+    private const float HowToX = -290;
 
     /// <summary>The scene, the question under it, the four items, and the frame that asks about a drop.</summary>
     public static Node Play() => Page(
         PlayLayouts.Dots(DotStep),
+        PlayLayouts.CounterPill(width: 112, new ClearCounter()),
         Frame().FromTop(PictureLine),
-        Plate("QuestionBg", Theme.Panel).Sized(Theme.ContentWidth, QuestionHeight).FromTop(QuestionLine).Holding(
-            Words("question_text", "", 30, Theme.Paper).Filling(24, 8, 24, 8)),
+        Plate("QuestionBg", Theme.Panel).Sized(Theme.ContentWidth, QuestionHeight).FromTop(QuestionLine),
+        Words("question_text", "", 30, Theme.Paper).Sized(Theme.ContentWidth - 48, QuestionHeight - 16)
+            .FromTop(QuestionLine),
         ItemLayouts.Tray(() => new ItemShinri()).FromTop(TrayLine),
-        Confirmation().FromTop(TrayLine).Hidden(),
-        IconButton("btn_howto", Icons.Question).At(Anchor.TopRight, -174, -Theme.ToolbarLine))
+        DropPlayLayouts.ConfirmFrame().FromTop(TrayLine).Hidden(),
+        IconButton("btn_howto", Icons.Question).FromTop(DotLine, HowToX))
         .Holding(PlayLayouts.Toolbar());
 
     /// <summary>The lead-in of the stage, and the way to the reading: at once, or after a video.</summary>
@@ -39,6 +40,14 @@ public static class ItemShinriLayouts
         PrimaryButton("btn_movie", "See my reading").FromTop(Theme.FooterLine - 130).Holding(
             Symbol("video", Icons.Video, Theme.Text, 40).At(Anchor.Left, 50, 0)).Hidden(),
         SecondaryButton("btn_again", "Choose again").FromTop(Theme.FooterLine));
+
+    /// <summary>The clear screen, for a reading that a video has given.</summary>
+    public static Node Given()
+    {
+        var page = VerdictLayouts.Clear();
+        page["btn_next"].Text = "Read it";
+        return page;
+    }
 
     /// <summary>The reading beside the captured scene.</summary>
     public static Node Reading() => VerdictLayouts.Answer("Your reading", pictureHeight: 520);
@@ -67,21 +76,18 @@ public static class ItemShinriLayouts
         MenuLayouts.List(
             "Scenes",
             MenuLayouts.StageList(new StageRows(() => MenuLayouts.StageRow("SCENE"))),
-            MenuLayouts.StageCounter("scenes read"))
-        .Holding(MenuLayouts.Toolbar(help: Icons.Question));
+            MenuLayouts.StageCounter("scenes read").Named(ItemShinriStageSelectLayer.StageCounter))
+        .Holding(MenuLayouts.Toolbar(help: Icons.Question))
+        .Holding(MenuLayouts.SectionCounter("answered").Named(ItemShinriStageSelectLayer.SectionCounter).FromTop(100));
 
-    /// <summary>The scene's frame, in the shape of the scene, with the copy of a dropped item on it.</summary>
+    /// <summary>The square of the scene, filled by its middle, with the copy of a dropped item on it.</summary>
     private static Node Frame()
     {
-        var frame = PlayLayouts.Frame().Sized(PictureWidth, PictureHeight);
+        var frame = PlayLayouts.Frame().Sized(PictureSide, PictureSide);
+        frame["StageImage"].Get<Image>().Fit = ImageFit.Cover;
         frame["AnswerImage"].Named("AfterImage");
-        frame["StageImage"].Add(ItemLayouts.AnswerImage());
+        frame["StageImage"].Blocking().Add(ItemLayouts.AnswerImage());
         return frame;
     }
 
-    private static Node Confirmation() =>
-        Plate("frame_answer", Theme.Paper).Sized(Theme.ContentWidth, 150).Holding(
-            Heading("ask", "Put it here?", Theme.Text).Sized(300, 80).Pinned(Anchor.Left, 30),
-            PrimaryButton("btn_yes", "Yes", 180).Pinned(Anchor.Right, -200),
-            PaperButton("btn_no", "No", 150).Pinned(Anchor.Right, -30));
 }
