@@ -11,17 +11,18 @@ internal static class MemoryBenchmark
     /// <summary>What the program may hold after three rounds of any of these games.</summary>
     private const double MostMegabytes = 85;
 
-    /// <summary>The games with the most to hold: every portrait of the dating game, the chat's video, and the default one.</summary>
+    /// <summary>The games with the most to hold: the dating game's portraits, the chat's video, and the default game.</summary>
     private static readonly (Build Build, string Round, Func<Player, Action> Player)[] Games =
     [
         (Builds.Dating, "every partner's page and one part", game => new DatingRound(game).Play),
-        (Builds.Chat, "all of the game", game => new SolverRound(game).Play),
+        (Builds.Chat, "all three chats", game => new SolverRound(game).Play),
         (Builds.Picture, "all of the game", game => game.PlayRound),
     ];
 
     public static IEnumerable<Figure> Run(VirtualDisplay display) => Games.SelectMany(each => Measure(display, each));
 
-    private static IEnumerable<Figure> Measure(VirtualDisplay display, (Build Build, string Round, Func<Player, Action> Player) game)
+    private static IEnumerable<Figure> Measure(
+        VirtualDisplay display, (Build Build, string Round, Func<Player, Action> Player) game)
     {
         using var program = ChildProcess.VerboseGame(display, game.Build);
         using var twin = Player.Start(game.Build);
@@ -37,7 +38,8 @@ internal static class MemoryBenchmark
 
         var course = string.Join(", ", sizes.Select(size => $"{size:0.0}"));
         var name = game.Build.Name;
-        yield return new($"{name}: resident after playing {game.Round} {Rounds} times", sizes[^1], MostMegabytes, "MB", course);
+        yield return new(
+            $"{name}: resident after playing {game.Round} {Rounds} times", sizes[^1], MostMegabytes, "MB", course);
         yield return new($"{name}: resident, growth in round {Rounds}", sizes[^1] - sizes[^2], FlatMegabytes, "MB");
     }
 }

@@ -57,8 +57,10 @@ public sealed class Witness
             return;
         }
 
-        var keys = Game.Stages.SelectMany(stage => new[] { 1, 2 }.SelectMany(part =>
-            new[] { $"date_clear_{stage.StageId}_{part}", $"high_score_{stage.StageId}_{part}" })).Append("heart_count");
+        var keys = Game.Stages
+            .SelectMany(stage => new[] { 1, 2 }.SelectMany(part =>
+                new[] { $"date_clear_{stage.StageId}_{part}", $"high_score_{stage.StageId}_{part}" }))
+            .Append("heart_count");
         var records = keys.ToDictionary(key => key, _game.Preferences.GetInt);
         Refute(
             records.Where(record => record.Value < _datingRecords.GetValueOrDefault(record.Key))
