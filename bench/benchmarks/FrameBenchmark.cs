@@ -1,9 +1,33 @@
+using System.Text.Json.Nodes;
+using Riddlebox.Modes.Common;
+using Riddlebox.Modes.Story;
+
 namespace Riddlebox.Bench;
 
-/// <summary>Times every frame of one whole round of the default game.</summary>
+/// <summary>Times every frame of a whole round of the default game, and of the heaviest motions of other games.</summary>
 internal static class FrameBenchmark
 {
-    public static IEnumerable<Figure> Run(VirtualDisplay display)
+    private const int ChatRows = 200;
+
+    /// <summary>The heaviest motions of other games. Each is timed with its own rows.</summary>
+    private static readonly Gesture[] Gestures =
+    [
+        new(
+            $"Chat column of {ChatRows} rows, scrolling", Builds.Chat, LongChat, ReadAllRows,
+            game => game.Scroll(ChatView(game))),
+    ];
+
+    public static IEnumerable<Figure> Run(VirtualDisplay display) =>
+        [.. Round(display), .. Gestures.SelectMany(gesture => Smoothness(gesture.Motion, Time(display, gesture)))];
+
+    public static IEnumerable<Figure> Smoothness(string motion, List<Frame> frames)
+    {
+        var times = frames.ConvertAll(frame => frame.Milliseconds);
+        yield return new($"{motion}, typical frame", times.Median(), 4, "ms", $"of {frames.Count}");
+        yield return new($"{motion}, 99th percentile", times.Percentile(99), 8, "ms");
+    }
+
+    private static IEnumerable<Figure> Round(VirtualDisplay display)
     {
         using var game = Player.Start(Builds.Picture, new Setup { Disk = new Disk() });
         using var recorder = new FrameRecorder(game, display);
@@ -20,10 +44,41 @@ internal static class FrameBenchmark
         ];
     }
 
-    public static IEnumerable<Figure> Smoothness(string motion, List<Frame> frames)
+    private static List<Frame> Time(VirtualDisplay display, Gesture gesture)
     {
-        var times = frames.ConvertAll(frame => frame.Milliseconds);
-        yield return new($"{motion}, typical frame", times.Median(), 4, "ms", $"of {frames.Count}");
-        yield return new($"{motion}, 99th percentile", times.Percentile(99), 8, "ms");
+        using var game = Player.Start(gesture.Build, new Setup { Disk = new Disk(), EditDocument = gesture.Document });
+        gesture.Ready(game);
+        using var recorder = new FrameRecorder(game, display);
+        game.Wait(1);
+        return recorder.Record(() => gesture.Play(game));
     }
+
+    /// <summary>A first chat of the first one's plain talk, over and over, with nothing that stops the reading.</summary>
+    private static void LongChat(JsonNode document)
+    {
+        var chat = document["data"]![0]!;
+        var talk = chat["section"]!.AsArray()
+            .Where(row => $"{row!["event"]}{row["status"]}" == "" && row["line_choice"] is null).ToList();
+        chat["section"] = new JsonArray(
+            [.. Enumerable.Range(0, ChatRows).Select(index => talk[index % talk.Count]!.DeepClone())]);
+    }
+
+    /// <summary>Reads on, a row at each tap, until the column holds every row.</summary>
+    private static void ReadAllRows(Player game)
+    {
+        game.Tap("btn_start").WaitFor<LinePlayLayer>().WaitUntil(() => !game.Shows<IntroCard>(), "the chat's cards");
+        var column = ChatView(game).Get<ChatColumn>();
+        while (column.Bubbles.Count < ChatRows)
+        {
+            game.Tap("btn_progress").Wait(0.7f);
+        }
+    }
+
+    private static Node ChatView(Player game) => game.Get<LinePlayLayer>().Node["ScrollView"];
+
+    /// <param name="Document">How the build's document is changed for it.</param>
+    /// <param name="Ready">What is done before the frames are timed.</param>
+    /// <param name="Play">The gesture whose frames are timed.</param>
+    private sealed record Gesture(
+        string Motion, Build Build, Action<JsonNode> Document, Action<Player> Ready, Action<Player> Play);
 }

@@ -9,7 +9,7 @@ internal static class IdleBenchmark
 
     public static IEnumerable<Figure> Run(VirtualDisplay display)
     {
-        using var game = ChildProcess.VerboseGame(display);
+        using var game = ChildProcess.VerboseGame(display, Builds.Picture);
         game.WaitUntil(() => game.Shown.Count > 0, "the top screen");
         Thread.Sleep(Settling);
 

@@ -9,9 +9,6 @@ internal static class ListBenchmark
     /// <summary>Six rows fit the view, so there would be nothing to scroll.</summary>
     private const int FewStages = 9;
 
-    private const int Notches = 240;
-    private const float NotchSeconds = 0.05f;
-
     /// <summary>Two medians that differ by less than this factor count as the same.</summary>
     private const double Noise = 1.15;
 
@@ -43,19 +40,7 @@ internal static class ListBenchmark
         game.Wait(1);
         var opening = recorder.Record(() => game.Tap("btn_list").WaitFor<EtokiStageSelectLayer>().Step());
         game.Wait(1);
-        return (opening, recorder.Record(() => Scroll(game)));
-    }
-
-    /// <summary>Turns the wheel briskly, and the other way before the list reaches an end.</summary>
-    private static void Scroll(Player game)
-    {
-        var list = game["ScrollView"].Get<ScrollView>();
-        var direction = -1;
-        for (var notch = 0; notch < Notches; notch++)
-        {
-            direction = list.VerticalPosition switch { < 0.3f => 1, > 0.7f => -1, _ => direction };
-            game.Wheel(list.Node.Centre, direction).Wait(NotchSeconds);
-        }
+        return (opening, recorder.Record(() => game.Scroll(game["ScrollView"])));
     }
 
     private static void Repeat(JsonNode document, int stages)

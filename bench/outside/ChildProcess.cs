@@ -51,9 +51,9 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>The real program, as "dotnet run" starts it, at its very first start.</summary>
     public static ChildProcess Game(VirtualDisplay display) => new(display, GameProgram.Path, "--data-dir", ".");
 
-    /// <summary>The same, but telling what it has <see cref="Shown"/>.</summary>
-    public static ChildProcess VerboseGame(VirtualDisplay display) =>
-        new(display, GameProgram.Path, "--data-dir", ".", "--verbose");
+    /// <summary>The same, of the given build, telling what it has <see cref="Shown"/>.</summary>
+    public static ChildProcess VerboseGame(VirtualDisplay display, Build build) =>
+        new(display, GameProgram.Path, "--data-dir", ".", "--verbose", "--build", build.Name);
 
     public static ChildProcess BareWindow(VirtualDisplay display) =>
         new(display, Path.Combine(AppContext.BaseDirectory, "Riddlebox.Bench"), Bench.BareWindow.Argument);

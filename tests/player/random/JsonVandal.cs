@@ -17,6 +17,9 @@ public sealed class JsonVandal(Random random)
         "", " ", "\0", "1", "-1", "{0}{9}{", "<color=#f><size=9999999><b>\n</i>", "👩‍🔬e\u0301\u202e", ".png",
         "../../../etc/passwd", "/etc/passwd", @"C:\Windows\win.ini", "../../ui/title", "file:///etc/passwd",
         "javascript:alert(1)", "https://", "--help; rm -rf ~", new('W', 3000),
+
+        // Japanese: a short line, full-width digits that look like a number, and a long line with no spaces to break at.
+        "犯人はだれ？", "１２", new('謎', 1500),
     ];
 
     /// <summary>Picks a key, and spoils it in one way everywhere, so that play is sure to come upon it.</summary>

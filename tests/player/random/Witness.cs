@@ -15,6 +15,7 @@ public sealed class Witness
     private LayerBase? _screen;
     private (int Stage, int Section)? _asked;
     private bool _sawPartResult;
+    private Dictionary<string, int> _datingRecords = [];
 
     public Witness(Player game)
     {
@@ -49,13 +50,34 @@ public sealed class Witness
         }
 
         (_recorded, _prizes) = (recorded, Game.GetAcquiredItemCount());
+        CheckDatingRecords();
     }
 
-    private void Refute(IEnumerable<(int Stage, int Section)> sections, string fault)
+    /// <summary>A dating game's hearts, passed parts and high scores only ever grow; its keys are spent.</summary>
+    private void CheckDatingRecords()
     {
-        if (sections.Any())
+        if (_game.Scene.Find<DateManager>() is null && _game.Scene.Find<DateOriginalManager>() is null)
         {
-            throw _game.Failure($"{fault}: {string.Join(", ", sections)}.");
+            return;
+        }
+
+        var keys = Game.Stages
+            .SelectMany(stage => new[] { 1, 2 }.SelectMany(part =>
+                new[] { $"date_clear_{stage.StageId}_{part}", $"high_score_{stage.StageId}_{part}" }))
+            .Append("heart_count");
+        var records = keys.ToDictionary(key => key, _game.Preferences.GetInt);
+        Refute(
+            records.Where(record => record.Value < _datingRecords.GetValueOrDefault(record.Key))
+                .Select(record => $"{record.Key} from {_datingRecords[record.Key]} to {record.Value}"),
+            "Dating records fell");
+        _datingRecords = records;
+    }
+
+    private void Refute<T>(IEnumerable<T> losses, string fault)
+    {
+        if (losses.Any())
+        {
+            throw _game.Failure($"{fault}: {string.Join(", ", losses)}.");
         }
     }
 

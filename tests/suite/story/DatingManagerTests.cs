@@ -1,3 +1,4 @@
+using Riddlebox.Framework;
 using Riddlebox.Modes.Story;
 using static Riddlebox.Modes.Story.DatingManagerBase<Riddlebox.Modes.Story.DateManager>;
 
@@ -37,6 +38,22 @@ public sealed class DatingManagerTests
         Assert.Equal((0, 30), (run.GetHighScore(2, 1), run.GetHighScore(2, 2)));
         Assert.Equal(30, game.Preferences.GetInt("high_score_2_2"));
         Assert.Equal(1, game.Preferences.GetInt("date_clear_2_2"));
+    }
+
+    [Fact]
+    public void Progress_lost_from_the_preferences_comes_back_from_the_save_file_without_its_damaged_members()
+    {
+        const string Save = """
+            {"DateManager": {"key_count": 2, "heart_count": "3", "high_score_1_1": [], "high_score_1_2": 1.5,
+             "date_clear_1_1": null, "date_clear_1_2": 1}}
+            """;
+
+        using var game = DatingRig.Start(files: new() { [SaveManager.FileName] = Save });
+        var run = game.Get<DateManager>();
+
+        Assert.Equal((2, 0), (run.GetKey(), run.GetHeart()));
+        Assert.Equal((0, 0), (run.GetHighScore(1, 1), run.GetHighScore(1, 2)));
+        Assert.Equal((false, true), (run.GetClearedData(1, 1), run.GetClearedData(1, 2)));
     }
 
     [Fact]

@@ -11,10 +11,13 @@ internal static class DatingRig
     /// Six characters: three men, then three women, the first of each open. Each part has three questions, whose
     /// answers score their number (1 to 4), so a run's score is easy to steer.
     /// </summary>
-    public static Player Start(Func<int, string>? parts = null)
+    public static Player Start(Func<int, string>? parts = null, Dictionary<string, string>? files = null)
     {
         var build = PlainGame.Build with { Managers = () => [new DateManager(), new DateOriginalManager()] };
-        var setup = PlainGame.World(edit: document => document["data"] = JsonNode.Parse(Characters(parts)));
+        var setup = PlainGame.World(edit: document => document["data"] = JsonNode.Parse(Characters(parts))) with
+        {
+            Files = files ?? [],
+        };
         var game = Player.Start(build, setup);
         return game.WaitUntil(() => game.Game.LoadDone, "the document");
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using PartRecord = Riddlebox.Data.DateType;
 
 namespace Riddlebox.Modes.Story;
@@ -201,10 +202,11 @@ public abstract class DatingManagerBase<T> : SceneSingleton<T>, ISaveable
         }
 
         // The preferences are written at every change, so what they hold is the latest; the copy fills in only
-        // what they have lost.
+        // what they have lost. A member that is no whole number is damage, and is passed over.
         foreach (var entry in saved.EnumerateObject())
         {
-            if (!Preferences.HasKey(entry.Name) && entry.Value.TryGetInt32(out var value))
+            if (!Preferences.HasKey(entry.Name) && entry.Value is { ValueKind: JsonValueKind.Number } number
+                && number.TryGetInt32(out var value))
             {
                 Preferences.SetInt(entry.Name, value);
             }
