@@ -25,7 +25,10 @@ public sealed class DatingPlaythroughTests
         Assert.Equal(("1", "ハイスコア 100"), (game["key_text"].Text, game["ProfileBox/score_chat"].Text));
 
         // The first page is open from the start; the next one is locked.
-        game.Tap("CharacterBox/right").Tap("CharacterBox/chara_a");
+        // The marker shows whom the key would open.
+        game.Tap("CharacterBox/right").Tap("CharacterBox/chara_b");
+        Assert.Equal([false, true, false], new[] { "a", "b", "c" }.Select(card => game.Shows($"chara_{card}/selected")));
+        game.Tap("CharacterBox/chara_a");
         Assert.Equal(("1 → 0", false), (game["LockBg/key_change"].Text, game.Run.IsOpen(game.Run.SelectedStageData!)));
         game.Tap("LockBg/btn_open");
         Assert.Equal(("0", false), (game["key_text"].Text, game.Shows("LockBg")));

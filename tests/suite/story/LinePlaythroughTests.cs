@@ -32,7 +32,9 @@ public sealed class LinePlaythroughTests
 
         game.ReadOnTo("popup_choice").Answer(3).ReadOnTo(nameof(LineMissLayer)).Tap("btn_next");
         game.WaitFor<LineRetryLayer>().Tap("btn_answer").AcceptVideo().WaitFor<LineClearLayer>();
-        game.Tap("btn_next").WaitFor<LineNextLayer>().Tap("btn_next").WaitFor<LinePlayLayer>().Wait(1);
+        game.Tap("btn_next").WaitFor<LineNextLayer>();
+        Assert.StartsWith("Deep boot prints", game["explane"].Text);
+        game.Tap("btn_next").WaitFor<LinePlayLayer>().Wait(1);
         Assert.Equal([.. beforeTheQuestion, "They wore boots."], game.Talk());
 
         game.ReadOnTo(nameof(LineClearLayer)).Tap("btn_next").WaitFor<LineNextLayer>();
@@ -56,6 +58,7 @@ public sealed class LinePlaythroughTests
         game.TapAt(game["play"].Centre).WaitUntil(() => game.Shows("popup_movie"), "the video").Wait(1);
         Shot(game, "5-video");
         game.Tap("popup_movie/btn_close").Tap("bubble/Text/icon").Wait(1);
+        Assert.Equal("Chef Basil", game["popup_profile/picture/name"].Text);
         Shot(game, "6-profile");
         game.Tap("popup_profile/btn_close").ReadOnTo("zoom").TapAt(game["zoom"].Centre).Tap("popup_illust/btn_close");
         game.ReadOnTo("popup_choice");

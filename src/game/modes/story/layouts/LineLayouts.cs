@@ -5,14 +5,26 @@ public static class LineLayouts
 {
     private const float ConfirmHeight = 640;
 
-    public static Node Play(bool hasConfirm = true) => ChatLayouts.ScriptPage(
-            ToolbarLeft("btn_back", Icons.Back),
-            Title("stage_text"),
-            Words("subtitle", "Group chat", 26, Theme.Teal).Sized(380, 38).FromTop(98, x: -45).LeftAligned(),
-            IconButton("btn_hint", Icons.Bulb).Holding(Badge()).With(new HintBadge())
-                .At(Anchor.TopRight, -174, -Theme.ToolbarLine),
-            ToolbarRight("btn_setting", Icons.Gear))
-        .Holding(Riddle(), hasConfirm ? Confirm() : null);
+    /// <summary>Where a profile card leaves room for its owner's name, from the card's top.</summary>
+    private const float ProfileNameLine = 470;
+
+    public static Node Play(bool hasConfirm = true)
+    {
+        var page = ChatLayouts.ScriptPage(
+                ToolbarLeft("btn_back", Icons.Back),
+                Title("stage_text"),
+                Words("subtitle", "Group chat", 26, Theme.Teal).Sized(380, 38).FromTop(98, x: -45).LeftAligned(),
+                IconButton("btn_hint", Icons.Bulb).Holding(Badge()).With(new HintBadge())
+                    .At(Anchor.TopRight, -174, -Theme.ToolbarLine),
+                ToolbarRight("btn_setting", Icons.Gear))
+            .Holding(Riddle(), hasConfirm ? Confirm() : null);
+
+        // The cards draw no names, and the chat shows none beside its bubbles: the card is where a player learns who
+        // is who.
+        page["popup_profile/picture"].Holding(
+            Words("name", "", 40, Theme.Text, bold: true).Sized(540, 60).FromTop(ProfileNameLine));
+        return page;
+    }
 
     public static Node List() => MenuLayouts
         .List("Group chats", counter: MenuLayouts.StageCounter("chats solved"))

@@ -96,9 +96,14 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
     /// <summary>The marker sits on the selected slot of the page shown, whichever page that is.</summary>
     private void MarkSelected()
     {
-        foreach (var (slot, name) in Cards.Index())
+        MarkSlot(Run.CurrentStageNumber % PerPage);
+    }
+
+    private void MarkSlot(int slot)
+    {
+        foreach (var (index, name) in Cards.Index())
         {
-            Node[$"CharacterBox/{name}/selected"].IsActive = slot == Run.CurrentStageNumber % PerPage;
+            Node[$"CharacterBox/{name}/selected"].IsActive = index == slot;
         }
     }
 
@@ -113,10 +118,7 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
 
         DateProfile.Fill(box, Selected);
         Node["LockBg"].IsActive = false;
-        foreach (var (index, name) in Cards.Index())
-        {
-            Node[$"CharacterBox/{name}/selected"].IsActive = index == slot;
-        }
+        MarkSlot(slot);
 
         box["score_chat"].Text = $"ハイスコア {Run.GetHighScore(Selected.StageId, 1)}";
         box["score_date"].Text = $"ハイスコア {Run.GetHighScore(Selected.StageId, 2)}";
@@ -186,7 +188,9 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
         }
         else
         {
+            // The marker goes to the locked card too: the offer to spend a key must show whom it would open.
             Node["LockBg"].IsActive = true;
+            MarkSlot(slot);
             SetButton(false);
         }
     }

@@ -68,12 +68,17 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
     {
         if (Scene.Resources.HasPicture(Pictures.ProfilePath(speaker)))
         {
+            Node["popup_profile/picture/name"].Text = SpeakerName(speaker);
             base.ShowProfile(speaker);
 
             // A profile is only a look at who is talking: the chat goes on taking input behind it.
             TakesInput = true;
         }
     }
+
+    /// <summary>The name that the stage's rows give a speaker; the rows of one speaker all carry the same.</summary>
+    private string SpeakerName(string? speaker) =>
+        Rows.FirstOrDefault(row => row.CharaID == speaker && !string.IsNullOrEmpty(row.CharaName))?.CharaName ?? "";
 
     /// <summary>After the retry screen's video, the next show gives the right answer to the question.</summary>
     public void OnPointerBtnAnswer() => _isAnswer = true;
@@ -171,7 +176,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
             AddPicture(row, () => OnPointerBtnUpIllust(row.Illust));
         }
 
-        var choice = row.LineChoice[isRiddle ? 0 : row.FirstRightChoice ?? 0];
+        var choice = row.LineChoice[RightChoiceIndex(row)];
         if (!isRiddle)
         {
             AddReply(choice);
@@ -179,4 +184,18 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
 
         JumpTo(choice);
     }
+
+    /// <summary>
+    /// The row that the paid answer will lead to, while one is waiting to be given: the row that a right answer would
+    /// have reached, and which explains it.
+    /// </summary>
+    public Section? PaidAnswerRow() =>
+        _isAnswer && Rows.ElementAtOrDefault(CurrentRow + 1) is { } question
+            && question.LineChoice.ElementAtOrDefault(RightChoiceIndex(question)) is { } choice
+            ? Rows.ElementAtOrDefault(choice.RowBeforeTarget())
+            : null;
+
+    /// <summary>A riddle's hit follows its first choice, a question's answer its first right one.</summary>
+    private static int RightChoiceIndex(Section row) =>
+        row.Event == ChatRow.RiddleEvent ? 0 : row.FirstRightChoice ?? 0;
 }
