@@ -40,6 +40,9 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
 
     protected override void OnCreated() => RetryDownload();
 
+    /// <summary>Takes one document text as the game's cases; a text that is no document throws and is not taken.</summary>
+    private void SaveMsgData(string text) => _remoteData = RemoteDocument.Parse(text);
+
     private IEnumerable<Wait> Download(string url)
     {
         var call = Scene.Http.Get(url);
@@ -64,7 +67,7 @@ public sealed class RemoteDataManager : SceneSingleton<RemoteDataManager>
         try
         {
             // Whatever the HTTP status: an error page is refused like any other text that is no document.
-            _remoteData = RemoteDocument.Parse(call.Result.Text);
+            SaveMsgData(call.Result.Text);
             IsRefused = false;
             Log.Info("S3 Download Success");
             Log.Info("### データ取得 成功");

@@ -1,8 +1,13 @@
+using System.Globalization;
+using System.Text;
+
 namespace Riddlebox.Framework;
 
 /// <summary>Makes nodes into buttons. Screens, dialogs and a build's own bindings all go through these.</summary>
 public static class Binding
 {
+    private static readonly CompositeFormat MissingChild = CompositeFormat.Parse("対象のUIが見つかりません.:{0}");
+
     public static Node OnClick(this Node node, Action action) => node.On(CallbackType.PointerClick, action);
 
     /// <summary>A click without press feedback, for pictures and cards that fill much of the screen.</summary>
@@ -16,7 +21,7 @@ public static class Binding
     {
         if (node.Find(path)?.On(type, action) is null)
         {
-            Log.Info($"対象のUIが見つかりません.:{path}");
+            Log.Info(string.Format(CultureInfo.InvariantCulture, MissingChild, path));
         }
     }
 

@@ -74,6 +74,12 @@ public sealed partial class EtokiManager : SceneSingleton<EtokiManager>
     {
         ClassPoint = Scene.Preferences.HasKey(GameTypeKey) ? Scene.Preferences.GetInt(ClassPointKey) : initPoint;
         Save();
+        CheckAddFunction();
+    }
+
+    /// <summary>Shows the class gauge at its stored value, for builds that count class points.</summary>
+    public void CheckAddFunction()
+    {
         if (EnableClassPoint)
         {
             SetClass(animation: false);

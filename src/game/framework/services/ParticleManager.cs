@@ -16,7 +16,13 @@ public sealed class ParticleManager(IReadOnlyDictionary<string, ParticleStyle> u
 
     public void PlayParticle(string name, Vector2 position, Color color) => Play(name, position)?.Color = color;
 
-    public void StopParticle() => Node.DestroyChildren();
+    public void StopParticle()
+    {
+        for (var i = Node.Children.Count - 1; i >= 0; i--)
+        {
+            DestroyParticle(Node.Children[i]);
+        }
+    }
 
     public void UpdateTask()
     {
@@ -24,10 +30,12 @@ public sealed class ParticleManager(IReadOnlyDictionary<string, ParticleStyle> u
         {
             if (!Node.Children[i].Get<ParticleSystem>().IsPlaying)
             {
-                Node.Children[i].Destroy();
+                DestroyParticle(Node.Children[i]);
             }
         }
     }
+
+    private static void DestroyParticle(Node particle) => particle.Destroy();
 
     private ParticleSystem? Play(string name, Vector2 position)
     {

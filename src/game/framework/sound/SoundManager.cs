@@ -28,15 +28,13 @@ public sealed class SoundManager(IReadOnlyList<SoundInfo> soundInfos) : SceneSin
         _playing.RemoveAll(sound => sound.Voice.IsFinished);
         if (IsOn(info.type) && !(info.playAndLoopOnStart && VoicesOf(id).Count > 0))
         {
-            var voice = Scene.Audio.Play(info.audioClip, info.clipVolume, loop || info.playAndLoopOnStart, playDelay);
-            _playing.Add((info, voice));
+            _playing.Add((info, CreateAudioSource(info, loop || info.playAndLoopOnStart, playDelay)));
         }
     }
 
-    public void Stop(string id) => VoicesOf(id).ForEach(voice => voice.Stop());
+    public void Stop(string id) => StopAllSounds(sound => sound.Info.id == id);
 
-    public void Stop(SoundType type) =>
-        _playing.FindAll(sound => sound.Info.type == type).ForEach(sound => sound.Voice.Stop());
+    public void Stop(SoundType type) => StopAllSounds(sound => sound.Info.type == type);
 
     public void Pause(string id) => VoicesOf(id).ForEach(voice => voice.Pause());
 
@@ -81,6 +79,16 @@ public sealed class SoundManager(IReadOnlyList<SoundInfo> soundInfos) : SceneSin
 
     private List<Voice> VoicesOf(string id) =>
         [.. _playing.Where(sound => sound.Info.id == id).Select(sound => sound.Voice)];
+
+    private Voice CreateAudioSource(SoundInfo info, bool loop, float playDelay) =>
+        Scene.Audio.Play(info.audioClip, info.clipVolume, loop, playDelay);
+
+    /// <summary>A stopped sound is forgotten at once, so nothing can resume it.</summary>
+    private void StopAllSounds(Predicate<(SoundInfo Info, Voice Voice)> match)
+    {
+        _playing.FindAll(match).ForEach(sound => sound.Voice.Stop());
+        _playing.RemoveAll(match);
+    }
 
     private void PlayAtStart(SoundType type)
     {

@@ -16,11 +16,19 @@ public sealed class ListLayer : LayerBase
 
     public override void Create()
     {
-        foreach (var (tab, button) in Tabs)
-        {
-            SetPointerClick(button, () => Select(tab));
-        }
+        SetPointerClick(Tabs[DialogType.CaseBackground], OnPointerCaseList);
+        SetPointerClick(Tabs[DialogType.SiteCondition], OnPointerSiteList);
+        SetPointerClick(Tabs[DialogType.Suspect], OnPointerSuspectList);
+        SetPointerClick(Tabs[DialogType.Special], OnPointerSpecialList);
     }
+
+    public void OnPointerCaseList() => Select(DialogType.CaseBackground);
+
+    public void OnPointerSiteList() => Select(DialogType.SiteCondition);
+
+    public void OnPointerSuspectList() => Select(DialogType.Suspect);
+
+    public void OnPointerSpecialList() => Select(DialogType.Special);
 
     public override void Initialize()
     {

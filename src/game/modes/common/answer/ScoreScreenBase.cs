@@ -29,7 +29,7 @@ public abstract class ScoreScreenBase(Mode mode) : ModeScreenBase(mode)
         Node.Find("explane")?.ScrollToTop();
         if (UseScore)
         {
-            ShowPoints(Game.GetFirstClearCount(Game.SelectStageNumber - 1));
+            SetScore(Game.GetFirstClearCount(Game.SelectStageNumber - 1));
         }
         else
         {
@@ -40,7 +40,7 @@ public abstract class ScoreScreenBase(Mode mode) : ModeScreenBase(mode)
     }
 
     /// <summary>Shows what the sections solved at the first try are worth.</summary>
-    protected virtual void ShowPoints(int firstTries) => Log.Info($"setScore({firstTries})");
+    protected virtual void SetScore(int firstTries) => Log.Info($"setScore({firstTries})");
 
     protected virtual void ShowScore(int score) => Node["stars"].Get<Stars>().ScoreAnimation(score);
 

@@ -17,10 +17,15 @@ public sealed class StageSelectDialog(Mode mode) : DialogBase
 
     public override void Initialize()
     {
+        InitializeStageList();
+        Game.StageMissCount = 0;
+    }
+
+    private void InitializeStageList()
+    {
         var stages = Game.Stages.Index().Where(stage => stage.Item.Group == Game.SelectGroupNum);
         Rows.Show(stages.Select(stage => stage.Index), StageRows.SavedStatus);
         Rows.Node.ScrollToTop();
-        Game.StageMissCount = 0;
     }
 
     private void OnPointerClickBtnListItem(int stage)

@@ -40,9 +40,15 @@ public sealed class StagePicture : Component
         Image.Picture = Bundled(options.ComparisonMode ? game.Stage.Illust2 : name);
         if (options.IsFadeStageImage && isPerSection && before is not null)
         {
-            Node["BeforeStageImage"].Picture = Bundled(before.Illust);
-            FadeStageImage();
+            SetFadeStageImage(before);
         }
+    }
+
+    /// <summary>The previous section's picture stays behind while this one fades in over it.</summary>
+    private void SetFadeStageImage(Section before)
+    {
+        Node["BeforeStageImage"].Picture = Bundled(before.Illust);
+        FadeStageImage();
     }
 
     /// <summary>The picture's pixel under a canvas point, however the picture is zoomed or moved.</summary>

@@ -10,7 +10,9 @@ public sealed class EtokiScoreLayer() : ScoreScreenBase(EtokiMode.Instance)
         base.ShowScore(score);
         if (ScoreSprite.Count > 0)
         {
-            Node["score"].Picture = Scene.Resources.Picture(ScoreSprite[score - 1]);
+            SetScoreImage(score);
         }
     }
+
+    private void SetScoreImage(int score) => Node["score"].Picture = Scene.Resources.Picture(ScoreSprite[score - 1]);
 }

@@ -12,9 +12,9 @@ public sealed class QuizScoreLayer() : ScoreScreenBase(QuizMode.Instance)
     public static string RatingFor(int points) =>
         RemoteDataManager.Instance.GetRemoteData().QuizResult.LastOrDefault(band => band.Threshold <= points)?.Text ?? "";
 
-    protected override void ShowPoints(int firstTries)
+    protected override void SetScore(int firstTries)
     {
-        base.ShowPoints(firstTries);
+        base.SetScore(firstTries);
         var points = firstTries * PointsPerQuestion;
         Node["medal/score"].Text = $"{points}";
         Node["explane"].Text = RatingFor(points);

@@ -41,7 +41,7 @@ public sealed class EtokiLogDialog : DialogBase
         Node["ScrollView"].ScrollToTop();
         if (!hasBeenRead)
         {
-            StartRoutine(ShowLINE());
+            DoShowLINE();
         }
     }
 
@@ -89,9 +89,11 @@ public sealed class EtokiLogDialog : DialogBase
         {
             CancelJobs();
             Rows.Reveal(Rows.Bubbles[_revealed++]);
-            StartRoutine(ShowLINE());
+            DoShowLINE();
         }
     }
+
+    private void DoShowLINE() => StartRoutine(ShowLINE());
 
     private IEnumerable<Wait> ShowLINE()
     {

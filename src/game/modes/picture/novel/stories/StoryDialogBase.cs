@@ -30,9 +30,12 @@ public abstract class StoryDialogBase : DialogBase
     protected void Tell(StageData stage, string? story)
     {
         Node["title"].Text = stage.StageName;
-        Node["text"].Get<TypedText>().Type(story, delay: TypingDelay);
+        StartNovel(story);
         Node["text"].ScrollToTop();
     }
+
+    /// <summary>The typing waits until the dialog has slid in.</summary>
+    private void StartNovel(string? story) => Node["text"].Get<TypedText>().Type(story, delay: TypingDelay);
 
     private void OnPointerClickBtnClose()
     {
