@@ -41,14 +41,14 @@ public sealed class QuizExamTests
         Assert.Equal(3, game["stars"].Get<Stars>().Lit);
 
         // A miss in a set already solved costs nothing.
-        game.Tap("QuizScoreLayer/btn_next").WaitFor<QuizPlayLayer>().Tap("btn_back").PickSet(0).Tap("btn_continue");
+        game.Tap("QuizScoreLayer/btn_next").WaitFor<QuizPlayLayer>().Tap("btn_back").PickSet(0);
         game.MissThenSolveQuestion();
         Assert.Equal(12, rank.ClassPoint);
 
         game.NextQuestion().WaitFor<QuizPlayLayer>().Tap("btn_back");
         for (var stage = 1; stage < game.Game.Stages.Count; stage++)
         {
-            game.PickSet(stage).Tap("btn_continue");
+            game.PickSet(stage);
             for (var question = 0; question < game.Game.Stage.Section.Count; question++)
             {
                 game.SolveQuestion().NextQuestion();

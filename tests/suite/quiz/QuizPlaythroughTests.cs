@@ -66,4 +66,21 @@ public sealed class QuizPlaythroughTests
         // Starting afresh explains the game again.
         game.WaitFor<TutorialDialog>();
     }
+
+    [Fact]
+    public void A_finished_set_is_played_again_from_its_first_question_without_asking()
+    {
+        using var game = QuizGame.Start().Tap("btn_start").PickSet(0);
+        var questions = game.Game.Stage.Section.Count;
+        for (var question = 0; question < questions; question++)
+        {
+            game.SolveQuestion().NextQuestion();
+        }
+
+        game.WaitFor<QuizScoreLayer>().Tap("QuizScoreLayer/btn_next").WaitFor<QuizPlayLayer>().Tap("btn_back");
+        game.PickSet(0).WaitFor<QuizPlayLayer>();
+
+        Assert.DoesNotContain($"dialog: {nameof(RestartDialog)}", game.Log.Lines);
+        Assert.Equal((0, 0), (game.Game.SelectStageNumber, game.Game.CurrentSection));
+    }
 }

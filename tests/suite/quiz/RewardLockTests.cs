@@ -22,7 +22,7 @@ public sealed class RewardLockTests
         // Leaving the screen is no refusal that the list remembers: the offer comes again with the next finish only.
         game.Tap("1/Button").Wait(1);
         Assert.Equal(nameof(QuizStageSelectLayer), game.Screen);
-        FinishSet(game.PickSet(0).Tap("btn_continue")).AcceptVideo();
+        FinishSet(game.PickSet(0)).AcceptVideo();
         if (closing != "")
         {
             game.WaitUntil(() => game.Screen == closing, closing).Tap($"{closing}/btn_next");
@@ -39,7 +39,7 @@ public sealed class RewardLockTests
         using var game = Start("", interval: 1);
         FinishSet(game.PickSet(0)).AcceptVideo().WaitFor<QuizPlayLayer>().Tap("btn_back");
 
-        FinishSet(game.PickSet(0).Tap("btn_redo")).WaitFor<QuizPlayLayer>();
+        FinishSet(game.PickSet(0)).WaitFor<QuizPlayLayer>();
         Assert.False(game.Shows("YesNoBox"));
         Assert.Equal((StageStatus.Open, 1), (game.Game.GetLevelSaveData(1).status, game.Game.LastCompletedStage));
     }
