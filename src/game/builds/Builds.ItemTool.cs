@@ -43,7 +43,7 @@ public static partial class Builds
         new ToolClearLayer().In(VerdictLayouts.Clear()),
         new ToolMissLayer { NextNextLayer = true }.In(VerdictLayouts.Miss()),
         new ToolNextLayer { IsResultLayer = true, TitleText = "Case {0:00}" }.In(VerdictLayouts.GaugedAnswer()),
-        new ToolResultLayer { TitleText = "Case closed" }.In(ToolLayouts.Answer()),
+        new ToolResultLayer { TitleText = "Case {0:00} closed" }.In(ToolLayouts.Answer()),
     ];
 
     private static IEnumerable<Node> ItemToolDialogs() =>

@@ -1,3 +1,4 @@
+using Riddlebox.Ui;
 using Riddlebox.Modes.ItemTool;
 using Riddlebox.Modes.Tools;
 
@@ -32,13 +33,18 @@ internal static class ItemToolMoves
         public Player FinishItemCase()
         {
             var questions = game.Game.Stage.Section.Count;
+
+            // The solution names the case just closed, though play has already moved on to the next one.
+            var closed = game.Game.SelectStageNumber + 1;
             for (var question = game.Game.CurrentSection; question < questions; question++)
             {
                 game.ReadItemQuestion().Solve().WaitFor<ToolClearLayer>().Tap("ToolClearLayer/btn_next")
                     .WaitFor<ToolNextLayer>().TapPast("ToolNextLayer/btn_next");
             }
 
-            return game.WaitFor<ToolResultLayer>().TapPast("ToolResultLayer/btn_next").Wait(1);
+            game.WaitFor<ToolResultLayer>();
+            Assert.Equal($"Case {closed:00} closed", game["ToolResultLayer/title"].Text);
+            return game.TapPast("ToolResultLayer/btn_next").Wait(1);
         }
 
         /// <summary>Taps a button of a screen, once a rank's news over it has been read.</summary>

@@ -24,9 +24,12 @@ public abstract class ExplainingScreenBase(Mode mode) : ModeScreenBase(mode)
     public override void Initialize()
     {
         base.Initialize();
-        Node.Find("title")?.Text = string.Format(TitleText, Game.SelectStageNumber + 1);
+        Node.Find("title")?.Text = string.Format(TitleText, TitleNumber);
         SetAnswerData();
     }
+
+    /// <summary>The number that the heading names: the selected stage's.</summary>
+    protected virtual int TitleNumber => Game.SelectStageNumber + 1;
 
     /// <summary>Fills the picture and the explanation.</summary>
     protected abstract void SetAnswerData();

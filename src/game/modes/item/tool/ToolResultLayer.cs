@@ -10,5 +10,8 @@ public sealed class ToolResultLayer() : ExplainingScreenBase(ToolMode.Instance)
         ClassRank.Announce();
     }
 
+    /// <summary>The answer screen has already selected the next stage, so the finished one is the stage before it.</summary>
+    protected override int TitleNumber => Game.SelectStageNumber;
+
     protected override void SetAnswerData() => Explain(CaseSolution.Picture, CaseSolution.Text);
 }
