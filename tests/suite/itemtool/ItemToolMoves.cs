@@ -1,6 +1,6 @@
-using Riddlebox.Ui;
 using Riddlebox.Modes.ItemTool;
 using Riddlebox.Modes.Tools;
+using Riddlebox.Ui;
 
 namespace Riddlebox.Tests;
 
