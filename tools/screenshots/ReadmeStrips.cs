@@ -4,7 +4,9 @@ using Riddlebox.Modes.Letters;
 using Riddlebox.Modes.Novel;
 using Riddlebox.Modes.PictureRiddles;
 using Riddlebox.Modes.Quiz;
+using Riddlebox.Modes.Shindan;
 using Riddlebox.Modes.Story;
+using Riddlebox.Modes.Tools;
 
 namespace Riddlebox.Screenshots;
 
@@ -31,8 +33,10 @@ internal static class ReadmeStrips
                 FirstSight<LinePlayLayer>(Builds.Chat, moves: 6),
                 FirstSight<DateStageSelectLayer>(Builds.Dating),
                 FirstSight<DatePlayLayer>(Builds.Dating, moves: 1),
+                FirstSight<ToolPlayLayer>(Builds.Tool, moves: 2),
+                FirstSight<ShindanPlayLayer>(Builds.Personality, moves: 1),
             ],
-            columns: 5);
+            columns: 6);
     }
 
     private static void Save(string path, IReadOnlyList<Shot> shots, int? columns = null)
