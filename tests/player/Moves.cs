@@ -7,7 +7,7 @@ namespace Riddlebox.Testing;
 /// <summary>Runs of taps that players make in many modes.</summary>
 public static class Moves
 {
-    private const string Video = "RewardedAd";
+    internal const string Video = "RewardedAd";
 
     private static readonly string[] AdCloseButtons =
         ["InterstitialAd/btn_close_ad", "Trap(Clone)/btn_close", "AdCanvas/btn_close"];

@@ -9,7 +9,8 @@ namespace Riddlebox.Testing;
 /// </summary>
 public sealed class Tour
 {
-    private const int MostTaps = 3000;
+    /// <summary>Enough for the longest game, whose run to the end varies widely with the draws of the random taps.</summary>
+    private const int MostTaps = 4000;
 
     /// <summary>How long the tour goes on after the last riddle, in search of what it has not seen.</summary>
     private const int MostTapsAfterTheEnd = 400;
@@ -17,6 +18,11 @@ public sealed class Tour
     private const int MostNotches = 8;
     private const float CarelessShare = 0.2f;
     private const float Glance = 0.25f;
+
+    /// <summary>What a yes-or-no prompt was answered for, such as a video, may come only after this pause.</summary>
+    private const float AnswerPause = 0.5f;
+
+    private const string YesNo = "YesNoBox";
 
     /// <summary>Something that is still moving after this many glances is looked at as it is.</summary>
     private const int MostGlances = 10;
@@ -32,6 +38,13 @@ public sealed class Tour
     private readonly Solver _solver;
     private readonly Witness _witness;
     private readonly HashSet<string> _tried = [];
+
+    /// <summary>The answers of each prompt, by the button that asked it.</summary>
+    private readonly Dictionary<string, HashSet<string>> _asked = [];
+
+    /// <summary>The button tapped last, while what it opened is not yet known.</summary>
+    private string? _lastTap;
+
     private readonly HashSet<string> _unseen;
 
     public Tour(Player game)
@@ -61,7 +74,9 @@ public sealed class Tour
         for (var tapsLeft = MostTaps; tapsLeft > 0 && !(HasSeenTheEnd && _unseen.IsSubsetOf(Notices)); tapsLeft--)
         {
             tapsLeft = HasSeenTheEnd ? Math.Min(tapsLeft, MostTapsAfterTheEnd) : tapsLeft;
+            var isAnswer = FrontOf(_game) is { Name: YesNo, Parent.Name: CanvasLayer.Prompts };
             Tap();
+            WaitForAVideo(isAnswer ? AnswerPause : 0);
             yield return Look();
             _witness.CheckRecords();
         }
@@ -72,6 +87,15 @@ public sealed class Tour
         foreach (var notice in ConnectionNotices())
         {
             yield return notice;
+        }
+    }
+
+    /// <summary>Gives a video that a yes asked for the moment it takes to come, so as not to walk away from it.</summary>
+    private void WaitForAVideo(float seconds)
+    {
+        for (var elapsed = 0f; elapsed < seconds && !_game.Shows(Moves.Video); elapsed += Glance)
+        {
+            _game.Wait(Glance);
         }
     }
 
@@ -92,6 +116,14 @@ public sealed class Tour
 
     private void Tap()
     {
+        if (_game.Shows(Moves.Video) && _tried.Add($"{_game.Screen} {Moves.Video}"))
+        {
+            // The first video on each screen is watched to its end; the next may be closed early.
+            _game.WatchVideo();
+            _lastTap = null;
+            return;
+        }
+
         if (_game.Get<LayerManager>().Current is MenuScreenBase)
         {
             // The stage to play next may lie further down the list.
@@ -99,18 +131,48 @@ public sealed class Tour
         }
 
         var targets = Target.AllIn(_game);
-        var untried = targets.FindAll(target => !_tried.Contains(KeyOf(target)));
+        NoteThePrompt(targets);
+        var untried = targets.FindAll(target => !IsTried(KeyOf(target)));
         var choices = untried.Count > 0 ? untried : _random.NextSingle() < CarelessShare ? targets : [];
         if (choices.Count == 0)
         {
+            _lastTap = null;
             _solver.Move();
             return;
         }
 
         var choice = untried.Find(IsHint) ?? choices[_random.Next(choices.Count)];
-        _tried.Add(KeyOf(choice));
+        _lastTap = KeyOf(choice);
+        _tried.Add(_lastTap);
         _game.TapAt(choice.Point);
     }
+
+    /// <summary>
+    /// Remembers the answers of the prompt that the last tap brought up, as it was the last time: a sheet that a tap
+    /// before called up may come only now, and is forgotten again when the button is next tapped.
+    /// </summary>
+    private void NoteThePrompt(List<Target> targets)
+    {
+        if (_lastTap is not { } asker)
+        {
+            return;
+        }
+
+        if (FrontOf(_game).Parent?.Name == CanvasLayer.Prompts)
+        {
+            _asked[asker] = [.. targets.Select(KeyOf)];
+        }
+        else
+        {
+            _asked.Remove(asker);
+        }
+
+        _lastTap = null;
+    }
+
+    /// <summary>A button that asks a question stays untried while one of its answers has not been given.</summary>
+    private bool IsTried(string key) =>
+        _tried.Contains(key) && !(_asked.TryGetValue(key, out var answers) && !answers.IsSubsetOf(_tried));
 
     private static bool IsHint(Target target) => target.Node.Name is "btn_hint" or "hint";
 
