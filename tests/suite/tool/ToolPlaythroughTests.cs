@@ -42,4 +42,16 @@ public sealed class ToolPlaythroughTests
         Assert.All(Enumerable.Range(0, stages), stage => Assert.True(game.Shows($"{stage}/Button/clear")));
         Assert.Equal((0, 0), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
     }
+
+    [Fact]
+    public void A_finished_case_is_played_again_from_its_first_section_without_asking()
+    {
+        using var game = ToolGame.Start().Tap("btn_start");
+        game.FinishToolStage();
+        game.ReachTray().Tap("btn_back").WaitFor<ToolStageSelectLayer>().Tap("0/Button");
+        game.ReachTray();
+
+        Assert.DoesNotContain($"dialog: {nameof(RestartDialog)}", game.Log.Lines);
+        Assert.Equal((0, 0), (game.Game.SelectStageNumber, game.Game.CurrentSection));
+    }
 }
