@@ -49,10 +49,20 @@ internal static class ItemGame
 
         public Player TakeWrong() => game.Take((game.Game.Section.CorrectNumber % 5) + 1).WaitFor<MissLayer>();
 
-        /// <summary>From the clear screen through the answer, and the stars after a stage's last question.</summary>
+        /// <summary>
+        /// From the clear screen through the cushion, which leads straight to the next question, or after a stage's
+        /// last question through the answer and the stars.
+        /// </summary>
         public Player LeaveItemAnswer()
         {
-            game.Tap("ClearLayer/btn_next").WaitFor<ItemNextLayer>();
+            var isLast = game.Game.Section.SectionID >= game.Game.Stage.Section.Count;
+            game.Tap("ClearLayer/btn_next").WaitFor<CushionLayer>().Tap("CushionLayer/btn_next");
+            if (!isLast)
+            {
+                return game.WaitFor<ItemPlayLayer>();
+            }
+
+            game.WaitFor<ItemNextLayer>();
             if (game.Shows<ClassDialog>())
             {
                 game.Tap("ClassDialog/btn_close");

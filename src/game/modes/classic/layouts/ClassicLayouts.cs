@@ -76,6 +76,14 @@ public static class ClassicLayouts
             Body("text", advice, Theme.Text).Sized(600, 220).FromTop(230)),
         Footer(PrimaryButton("btn_close", "I'm ready")));
 
+    /// <summary>A breath between a solved question and the next, with the way back to the list.</summary>
+    public static Node Cushion() => Page(
+        Words("title", "One down!", 56, Theme.Paper, bold: true).FromTop(170),
+        Art("wren", "ui/wren-happy", 420, 420).FromTop(500),
+        Words("ask", "On to the next question.", 34, Theme.Paper).FromTop(830),
+        Footer(IconButton("btn_list", Icons.List), x: -301),
+        Footer(PrimaryButton("btn_next", "Next")));
+
     /// <summary>The flip-book, with a button for those who have seen it.</summary>
     public static Node SkippableFlipBook()
     {
