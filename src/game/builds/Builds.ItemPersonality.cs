@@ -41,10 +41,10 @@ public static partial class Builds
     private static IEnumerable<Node> ItemPersonalityDialogs() =>
     [
         GeneralDialogs.Question(),
-        GeneralDialogs.Restart(),
+        GeneralDialogs.Restart("Scene in progress"),
         GeneralDialogs.Tutorial(
             "Each scene asks you a small question.",
-            "Drag the item that feels right onto the picture, and say yes to keep it there.",
+            "Drag an item onto the picture, then say yes to keep it.",
             "There are no wrong answers: read what your choice says about you."),
         new HelpDialog().In(GeneralDialogs.HowTo(
             "How the scenes work",

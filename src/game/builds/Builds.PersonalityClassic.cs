@@ -32,7 +32,7 @@ public static partial class Builds
         new CushionLayer().In(ShindanLayouts.ClassicCushion()),
         new ConfirmLayer().In(ShindanLayouts.Confirm()),
         new ResultLayer { TitleText = "Your reading" }.In(VerdictLayouts.Answer(subtitle: "", next: "Next test")),
-        new ShindanLayer { Titles = new() { IsEffect = true } }.In(ShindanLayouts.Daily()),
+        new ShindanLayer { Titles = new() { IsEffect = true }, StageNoun = "TEST" }.In(ShindanLayouts.Daily()),
     ];
 
     /// <summary>The usual top screen, with room below the start for the question of the day.</summary>

@@ -50,6 +50,11 @@ public sealed class ItemPersonalityPlaythroughTests
         Assert.All(stages.Index(), stage => Assert.Equal(StageStatus.Clear, game.Game.GetLevelSaveData(stage.Index).status));
         Assert.Equal((0, 0), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
 
+        // A scene read to its end starts again at its first question without asking.
+        game.Tap("0/Button").WaitFor<ItemShinriPlayLayer>();
+        Assert.Single(game.Log.Lines, line => line == $"dialog: {nameof(RestartDialog)}");
+        Assert.Equal((0, 0), (game.Game.SelectStageNumber, game.Game.CurrentSection));
+
         // Every third showing of the confirm screen offers only the video before the reading.
         Player Confirm(int item)
         {

@@ -57,7 +57,9 @@ public sealed class PersonalityClassicTests
         using var game = Start();
         var day = DateOnly.FromDateTime(game.Scene.Clock.GetUtcNow().UtcDateTime).DayNumber;
         var asked = day % game.Game.Stages.Count;
-        game.Tap("btn_daily").WaitFor<ShindanLayer>().WaitFor<QuestionDialog>();
+        game.Tap("btn_daily").WaitFor<ShindanLayer>().WaitUntil(() => game.Shows("TitleEffect/Title"), "the title");
+        Assert.Equal($"TEST {asked + 1}", game["TitleEffect/StageText"].Text);
+        game.WaitFor<QuestionDialog>();
         var questions = game.Game.Stages[asked].Section;
         Assert.Equal(questions[day / 3 % questions.Count].Question, game["QuestionDialog/explane"].Text);
         Assert.Equal($"{asked + 1:D3}", game["play_header/stageText"].Text);
