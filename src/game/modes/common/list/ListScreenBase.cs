@@ -68,7 +68,14 @@ public abstract class ListScreenBase(Mode mode) : MenuScreenBase(mode)
         .Range(0, Math.Max(Game.Stages[stage].Section.Count - 1, 0))
         .FirstOrDefault(section => !WasPlayed(stage, section));
 
-    protected virtual bool OffersRestart(int stage) => UseRestartDialog && Game.IsTutorialPlayed();
+    /// <summary>
+    /// The restart dialog asks only about a stage left part-way: one finished, or not begun, would start at its first
+    /// section whichever the player chose.
+    /// </summary>
+    protected virtual bool AsksOnlyPartWay => false;
+
+    protected virtual bool OffersRestart(int stage) =>
+        UseRestartDialog && Game.IsTutorialPlayed() && (!AsksOnlyPartWay || ResumeSection(stage) > 0);
 
     /// <summary>Leads into the selected section.</summary>
     protected virtual void GoToPlay()

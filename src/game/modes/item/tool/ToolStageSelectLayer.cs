@@ -11,6 +11,5 @@ public sealed class ToolStageSelectLayer() : ListScreenBase(ToolMode.Instance)
 
     protected override void UnlockForDebugging(int stage) => Game.SetOpenedStage(stage, 0);
 
-    /// <summary>A solved case, or one not begun, would start at its first section either way: there is nothing to ask.</summary>
-    protected override bool OffersRestart(int stage) => base.OffersRestart(stage) && ResumeSection(stage) > 0;
+    protected override bool AsksOnlyPartWay => true;
 }

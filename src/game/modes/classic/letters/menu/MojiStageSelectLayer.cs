@@ -15,6 +15,5 @@ public sealed class MojiStageSelectLayer() : ListScreenBase(MojiManager.Mode)
         Node["counter/words"].IsActive = !Switches.useDoubleObjectClearText;
     }
 
-    /// <summary>Where both choices would lead to the first riddle, there is nothing to ask.</summary>
-    protected override bool OffersRestart(int stage) => base.OffersRestart(stage) && ResumeSection(stage) > 0;
+    protected override bool AsksOnlyPartWay => true;
 }

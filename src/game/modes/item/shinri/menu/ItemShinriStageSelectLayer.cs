@@ -10,9 +10,7 @@ public sealed class ItemShinriStageSelectLayer() : ListScreenBase(ItemShinriMode
 
     public override bool UseRestartDialog => ItemShinriManager.Instance.useRestartDialog;
 
-    /// <summary>A scene read to its end, or one not begun, starts at its first question either way: there is nothing
-    /// to ask.</summary>
-    protected override bool OffersRestart(int stage) => base.OffersRestart(stage) && ResumeSection(stage) > 0;
+    protected override bool AsksOnlyPartWay => true;
 
     /// <summary>The list counts the scenes read, or else the questions answered.</summary>
     public override void Initialize()
