@@ -3,6 +3,7 @@ using Riddlebox.Modes.Classic;
 using Riddlebox.Modes.Common;
 using Riddlebox.Modes.PictureRiddles;
 using Riddlebox.Modes.Quiz;
+using Riddlebox.Modes.Shindan;
 using Riddlebox.Modes.Story;
 
 namespace Riddlebox.Testing;
@@ -25,7 +26,8 @@ public sealed class Solver(Player game, Random random)
     private LayerBase? Screen => game.Get<LayerManager>().Current;
 
     /// <summary>The way on from these screens may well be the way back.</summary>
-    private bool IsBrowsing => Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer;
+    private bool IsBrowsing =>
+        Screen is MenuScreenBase or ListLayer or ProfileLayer or PrizeGridLayer or ShindanProfileLayer;
 
     /// <summary>
     /// Makes the one tap, or on a screen of items the one drag, that looks most like the way on, or sits through the
