@@ -19,7 +19,7 @@ public static partial class Builds
         Settings = new()
         {
             REMOTE_URL = BundledServer.DocumentUrl("personality-classic"),
-            SHARE_TEXT = "I'm reading myself in the {0} test in Riddlebox, question {1}. Is it like you?",
+            SHARE_TEXT = "I am reading myself in Riddlebox: \"{0}\", question {1}. Is it like you?",
         },
         Backdrop = (Color.Hex(0x2f4a5c), Color.Hex(0x172430)),
     };

@@ -62,7 +62,7 @@ public sealed class PersonalityClassicTests
         game.WaitFor<QuestionDialog>();
         var questions = game.Game.Stages[asked].Section;
         Assert.Equal(questions[day / 3 % questions.Count].Question, game["QuestionDialog/explane"].Text);
-        Assert.Equal($"{asked + 1:D3}", game["play_header/stageText"].Text);
+        Assert.Equal($"{asked + 1:D2}", game["play_header/stageText"].Text);
 
         game.Tap("btn_close").Tap("btn_B").Tap("ShindanConfirm/btn_no").Wait(0.5f);
         Assert.Equal(ShindanManager.NoChoice, game.Get<ShindanManager>().SelectedShindanNum);

@@ -13,7 +13,7 @@ internal static class PersonalityGame
     {
         var game = Player.Start(build, setup);
         game.WaitUntil(() => game.Game.LoadDone, "the document").Tap("btn_start").Tap("OpeningLayer").Tap("OpeningLayer");
-        return game.Tap("btn_start").WaitFor<ShindanStageSelectLayer>();
+        return game.WaitFor<ShindanStageSelectLayer>();
     }
 
     public static Setup Editing(Action<JsonNode> edit, params string[] expected) =>

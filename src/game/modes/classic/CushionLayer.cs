@@ -10,7 +10,15 @@ public sealed class CushionLayer() : CushionScreenBase(ClassicMode.Instance)
 
     protected override string NextScreen => "ItemPlayLayer";
 
-    /// <summary>This screen sends the event in both of its forms.</summary>
-    protected override void CheckTenjin() =>
-        AttributionEvent.CheckTenjin(Game.Section, alsoSend: id => TenjinManager.Instance.SendEventTenjin(id));
+    /// <summary>
+    /// This screen sends the event in both of its forms, and only for the id itself: where the answer screens match the
+    /// watched id by its low 32 bits, the cushion takes the whole number.
+    /// </summary>
+    protected override void CheckTenjin()
+    {
+        if (Game.Section.CpeID == Status.TenjinStageId)
+        {
+            AttributionEvent.CheckTenjin(Game.Section, alsoSend: id => TenjinManager.Instance.SendEventTenjin(id));
+        }
+    }
 }

@@ -8,6 +8,9 @@ public static class ShindanLayouts
     private const float AnswerStep = 100;
     private const float RowHeight = 176;
 
+    /// <summary>The middle of the column of answers, which leaves a clear gap above the footer's buttons.</summary>
+    private const float AnswersLine = 850;
+
     private const float GridWidth = 338;
     private const float GridColumn = 176;
     private const float GridRow = 59;
@@ -16,11 +19,11 @@ public static class ShindanLayouts
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
     /// <summary>The answers of the tests that are not scored: how much a question is like the player.</summary>
-    private static readonly string[] FixedAnswers =
+    public static readonly string[] FixedAnswers =
         ["Very like me", "Quite like me", "Not much like me", "Not like me at all"];
 
     /// <summary>What the screens without a question of their own say in its place.</summary>
-    private const string QuestionPrompt = "Read the question, then choose the answer that sounds most like you.";
+    private const string QuestionPrompt = "How much is the question like you? Tap Question to read it again.";
 
     public static Node List() =>
         MenuLayouts.List(
@@ -35,9 +38,9 @@ public static class ShindanLayouts
         ToolbarTitle("txt_stage", "").Sized(420, 60),
         ToolbarRight("btn_setting", Icons.Gear),
         Counter().FromTop(150),
-        Photo("summary", Theme.ContentWidth, 300, ImageFit.Cover).FromTop(350),
-        ScrollText("text", Theme.ContentWidth - 40, 150, Theme.Paper, size: 32).FromTop(590),
-        Answers().FromTop(878),
+        Photo("summary", Theme.ContentWidth, 280, ImageFit.Cover).FromTop(335),
+        ScrollText("text", Theme.ContentWidth - 40, 150, Theme.Paper, size: 32).FromTop(562),
+        Answers().FromTop(AnswersLine),
         SecondaryButton("btn_question", "Question", 330).FromTop(Theme.FooterLine, -180),
         SecondaryButton("btn_share", "Share", 330, icon: Icons.Share).FromTop(Theme.FooterLine, 180));
 
@@ -50,10 +53,10 @@ public static class ShindanLayouts
         Eyebrow("stageText", "", Theme.Amber).Sized(200, 44).Styled(label => label.FontSize = 36).FromTop(74),
         ToolbarRight("btn_setting", Icons.Gear),
         Counter().FromTop(150),
-        Art("wren", "ui/wren-thinking", 330, 330).FromTop(370),
-        new Node("QuestionBox").Sized(Theme.ContentWidth - 40, 120).FromTop(610).Holding(
+        Art("wren", "ui/wren-thinking", 300, 300).FromTop(355),
+        new Node("QuestionBox").Sized(Theme.ContentWidth - 40, 120).FromTop(580).Holding(
             Words("Text", QuestionPrompt, 32, Theme.Paper).Filling()),
-        FixedChoices(new Node("choice").With(new ChoiceButtons())).FromTop(878),
+        FixedChoices(new Node("choice").With(new ChoiceButtons())).FromTop(AnswersLine),
         SecondaryButton("btn_question", "Question", 330).FromTop(Theme.FooterLine, -180),
         SecondaryButton("btn_share", "Share", 330, icon: Icons.Share).FromTop(Theme.FooterLine, 180));
 
@@ -88,8 +91,11 @@ public static class ShindanLayouts
     /// <summary>The classic cushion: whether the answer stands.</summary>
     public static Node ClassicCushion() => Page(
         Words("title", "Sure of it?", 56, Theme.Paper, bold: true).FromTop(170),
-        Art("wren", "ui/wren-thinking", 420, 420).FromTop(500),
-        Words("ask", "Keep this answer, or choose again.", 34, Theme.Paper).FromTop(830))
+        Art("wren", "ui/wren-thinking", 360, 360).FromTop(440),
+        Card("card", 150).FromTop(745),
+        Words("AnswerText", "", 40, Theme.Text, bold: true).Sized(Theme.ContentWidth - 60, 100).FromTop(745)
+            .With(new ChosenFixedAnswer()),
+        Words("ask", "Keep this answer, or choose again.", 34, Theme.Paper).FromTop(890))
         .Holding(YesOrAgain("Keep it"));
 
     /// <summary>The answer that was tapped, and whether it stands.</summary>

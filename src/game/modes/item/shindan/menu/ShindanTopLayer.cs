@@ -5,6 +5,9 @@ public sealed class ShindanTopLayer() : TopScreenBase(ShindanMode.Instance)
 {
     protected override string ProfileScreen => nameof(ShindanProfileLayer);
 
+    /// <summary>The letter ends in "Tap to continue", so its close goes on to the list the start was tapped for.</summary>
+    protected override bool OpeningLeadsIntoPlay => true;
+
     protected override void StartPlay()
     {
         Layers.PreInitialize(Mode.List);

@@ -56,7 +56,8 @@ public sealed class ShindanLayer() : PlayScreenBase(ClassicMode.Instance)
         Pick.Reset();
         Game.GetPlayData();
         Node["QuestionBox/Text"].Text = Game.Section.Question;
-        Node["play_header/stageText"].Text = $"{Game.SelectStageNumber + 1:D3}";
+        // Two digits, as the list numbers its tests, so that one test has one number wherever it is named.
+        Node["play_header/stageText"].Text = $"{Game.SelectStageNumber + 1:D2}";
         Node["StageImage"].Picture = Illustrations.Load(Illustrations.StageFolder, Game.Stage.Illust);
         Sounds.Play(Sounds.SceneSwitch);
         ShowTitle();

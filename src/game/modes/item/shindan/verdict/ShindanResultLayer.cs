@@ -3,6 +3,13 @@ namespace Riddlebox.Modes.Shindan;
 /// <summary>The reading that the finished test's score gives, which the profile remembers.</summary>
 public sealed class ShindanResultLayer() : ExplainingScreenBase(ShindanMode.Instance)
 {
+    /// <summary>
+    /// What the share button sends: {0} stands for the test's name and {1} for its reading. The game's usual share
+    /// text speaks of solving cases, which says nothing of a reading.
+    /// </summary>
+    public string ReadingShareText { get; init; } =
+        "Riddlebox read me as {1} in its {0} test. What would it say about you?";
+
     public override void Initialize()
     {
         base.Initialize();
@@ -25,6 +32,7 @@ public sealed class ShindanResultLayer() : ExplainingScreenBase(ShindanMode.Inst
         ShindanManager.Instance.ShindanResult[stage] = reading.Number;
         Node["title"].Text = reading.Title;
         Node["subtitle"].Text = test.ResultSubject;
+        ShareText = string.Format(ReadingShareText, test.StageName, reading.Title);
         Explain(Illustrations.Load(Illustrations.AnswerFolder, reading.Image), reading.Text);
     }
 
