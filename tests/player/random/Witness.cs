@@ -131,8 +131,11 @@ public sealed class Witness
     {
         if (_asked is var (stage, section))
         {
-            // The rows of a chat log are no questions, and go with the riddle that follows them.
-            var first = Game.addMode == AddMode.LINE || _screen is LinePlayLayer ? 0 : section;
+            // The rows of a chat log are no questions, and go with the riddle that follows them, also when the clear
+            // comes by way of the retry screen's video.
+            var isChat = Game.addMode == AddMode.LINE || _screen is LinePlayLayer
+                || _game.Scene.Find<LineManager>() is not null;
+            var first = isChat ? 0 : section;
             _earned.UnionWith(Enumerable.Range(first, section - first + 1).Select(row => (stage, row)));
             (_asked, Solved) = (null, Solved + 1);
         }

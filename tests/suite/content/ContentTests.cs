@@ -91,7 +91,7 @@ public sealed partial class ContentTests
     }
 
     [Theory]
-    [InlineData(10, "status", "", "The rose in the rain: row 12 leaves the chat on a wrong answer.")]
+    [InlineData(10, "status", "", "The rose in the rain: row 14 asks again inside a wrong branch.")]
     [InlineData(10, "status", "clear", "The rose in the rain: row 10 leaves the chat on a wrong answer.")]
     [InlineData(8, "correct", "2,1", "The rose in the rain: row 10 rewinds though no answer was wrong.")]
     [InlineData(20, "event", "", "The rose in the rain: row 20 steps past the last row.")]

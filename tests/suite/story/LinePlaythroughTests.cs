@@ -37,9 +37,7 @@ public sealed class LinePlaythroughTests
         game.Tap("btn_next").WaitFor<LinePlayLayer>().Wait(1);
         Assert.Equal([.. beforeTheQuestion, "They wore boots."], game.Talk());
 
-        game.ReadOnTo(nameof(LineClearLayer)).Tap("btn_next").WaitFor<LineNextLayer>();
-        Assert.Equal((0, 11), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
-        game.Tap("btn_next").WaitFor<LinePlayLayer>().ReadOnTo("popup_etoki").ReadRiddle();
+        game.ReadOnTo("popup_etoki").ReadRiddle();
         Shot(game, "3-riddle");
         OpenReviewedPictureHint(game);
         game.TapWrong().Wait(1.5f);
@@ -47,6 +45,7 @@ public sealed class LinePlaythroughTests
         game.ReadOnTo(nameof(LineMissLayer)).Tap("btn_next").WaitFor<LineRetryLayer>().Tap("btn_retry");
         game.WaitFor<LinePlayLayer>().ReadOnTo("popup_etoki").ReadRiddle().TapAnswer().WaitFor<LineClearLayer>();
         game.Tap("btn_next").WaitFor<LineNextLayer>();
+        Assert.Equal((0, 13), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
         Shot(game, "4-answer");
         game.Tap("btn_next").WaitFor<LinePlayLayer>().ReadOnTo(nameof(LineNextLayer));
         Assert.Equal((1, 0, StageStatus.Clear), (game.Game.SelectStageNumber, game.Game.CurrentSection,

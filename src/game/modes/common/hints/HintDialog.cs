@@ -26,6 +26,9 @@ public class HintDialog : DialogBase, IReviewHint
     /// <summary>The place of the hint's flag among its stage's hint flags.</summary>
     protected virtual int FlagIndex => Game.CurrentSection;
 
+    /// <summary>An opened hint is written to the save file at once, and not only when the game next saves.</summary>
+    protected virtual bool SavesOpenedHint => false;
+
     /// <summary>What the cover offers; null leaves its title as it was.</summary>
     protected virtual string? CoverTitle => Game.GetBadgeCount() switch
     {
@@ -61,6 +64,11 @@ public class HintDialog : DialogBase, IReviewHint
     {
         Game.UpdateBadgeCount();
         Game.GetPlayData().OpenHint(FlagIndex);
+        if (SavesOpenedHint)
+        {
+            SaveManager.Instance.Save();
+        }
+
         ReportHint();
         if (IsOpen)
         {

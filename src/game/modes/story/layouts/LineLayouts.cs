@@ -8,6 +8,13 @@ public static class LineLayouts
     /// <summary>Where a profile card leaves room for its owner's name, from the card's top.</summary>
     private const float ProfileNameLine = 470;
 
+    /// <summary>The clear screen's look when a chat ends by itself, after the answer that solved it.</summary>
+    public static JudgementLook CaseClosed => new(
+        "Case closed",
+        Theme.Teal,
+        Scene.Current.Resources.Picture("ui/wren-happy"),
+        "Everybody in the chat knows the truth now.");
+
     public static Node Play(bool hasConfirm = true)
     {
         var page = ChatLayouts.ScriptPage(

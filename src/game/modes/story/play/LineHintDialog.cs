@@ -10,4 +10,7 @@ public sealed class LineHintDialog : ReviewHintDialog
             : Game.CurrentSection;
 
     protected override bool OffersVideo => Status.HintReview == 1;
+
+    /// <summary>A hint may have been paid for with a video, so a game killed straight after must not lose it.</summary>
+    protected override bool SavesOpenedHint => true;
 }

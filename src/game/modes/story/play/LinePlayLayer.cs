@@ -14,6 +14,12 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
     /// <summary>The right answer is added at the next show, after it has been paid for.</summary>
     private bool _isAnswer;
 
+    /// <summary>
+    /// The chat was left by a row that ends it, and not by an answer: the clear screen then closes the case rather
+    /// than praise an answer that nobody gave.
+    /// </summary>
+    public bool HasEnded { get; private set; }
+
     /// <summary>The cards that lie over a chat as it starts. The chat runs beneath them and leads to no question.</summary>
     public TitleOptions Titles { get; init; } = new();
 
@@ -44,6 +50,7 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
     public override void Initialize()
     {
         base.Initialize();
+        HasEnded = false;
         Game.GetPlayData();
         Node["popup_etoki"].IsActive = false;
         if (IsNewChat())
@@ -105,7 +112,11 @@ public sealed partial class LinePlayLayer() : ChatScriptLayerBase(Pictures), IPl
 
     protected override void Next() => Layers.SetLayer(Mode.Next);
 
-    protected override void Exit() => Layers.SetLayer(Mode.Clear);
+    protected override void Exit()
+    {
+        HasEnded = true;
+        Layers.SetLayer(Mode.Clear);
+    }
 
     protected override void Miss()
     {
