@@ -46,8 +46,8 @@ public static partial class Builds
         ReviewDialog.Layout(),
         new HelpDialog().In(GeneralDialogs.HowTo(
             "How the scenes work",
-            "Scroll down through each scene: the answers hide all the way to its bottom.",
-            "Tap Answer, then pick A or B.",
+            "Scroll down each scene: answers may hide right at its bottom.",
+            "Tap Answer, then pick one of the two answers.",
             "Right answers in an unsolved scene raise your rank. Misses lower it.")),
     ];
 }

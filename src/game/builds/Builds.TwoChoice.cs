@@ -60,7 +60,7 @@ public static partial class Builds
         new HelpDialog().In(GeneralDialogs.HowTo(
             "How the stages work",
             "Each stage holds three questions. Finish one to open the next.",
-            "Every third stage opens after a short video.",
+            "After every three stages, a short video opens the next.",
             "Miss every question of a stage once, and its row wins a star.")),
     ];
 }

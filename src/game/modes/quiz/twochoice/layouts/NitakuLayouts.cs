@@ -11,6 +11,10 @@ public static class NitakuLayouts
     private const float QuestionHeight = 176;
     private const float AnswerSize = 250;
 
+    /// <summary>Four lines of the question fit its panel, so that a question of four lines needs no scrolling.</summary>
+    private const float QuestionSize = 28;
+    private const float QuestionLineHeight = 1.4f;
+
     private const float PictureLine = PictureTop + (PictureHeight / 2);
     private const float QuestionTop = PictureTop + PictureHeight + Gap;
     private const float QuestionLine = QuestionTop + (QuestionHeight / 2);
@@ -33,7 +37,13 @@ public static class NitakuLayouts
             PlayLayouts.Dots(DotStep, solvedMark: () => Symbol("solved", Icons.Check, Theme.Paper, 30)),
             frame,
             Plate("QuestionBg", Theme.Panel).Sized(Theme.ContentWidth, QuestionHeight).FromTop(QuestionLine).Holding(
-                ScrollText("question", Theme.ContentWidth - 40, QuestionHeight - 16, Theme.Paper, size: 28)),
+                ScrollText(
+                    "question",
+                    Theme.ContentWidth - 40,
+                    QuestionHeight - 16,
+                    Theme.Paper,
+                    QuestionSize,
+                    QuestionLineHeight)),
             // The mode's switches decide whether a pick is confirmed.
             TwoAnswerLayout.Pick(pictures, confirms: true, AnswerLine, AnswerSize, ConfirmLine),
             PlayLayouts.HintButton(width: 170).FromTop(172, 255),
