@@ -1,3 +1,5 @@
+using Riddlebox.Framework;
+
 namespace Riddlebox.Screenshots;
 
 /// <summary>Every screen, card and dialog of a build as play reaches it, in one picture.</summary>
@@ -21,7 +23,7 @@ internal static class ContactSheet
         {
             // A screen is worth another shot when it shows a part that it has not shown before.
             var news = front.Subtree().Where(part => part.IsShown).Count(part => pictured.Add(KindOf(part)));
-            if (news > 0)
+            if (news > 0 || (IsPrompt(front) && pictured.Add(Wording(front))))
             {
                 shots.Add(Shot.Of(game, front.Name));
             }
@@ -50,6 +52,11 @@ internal static class ContactSheet
         };
         return sights;
     }
+
+    /// <summary>One yes-or-no box asks many things, such as the offer to open a locked stage: each is worth a shot.</summary>
+    private static bool IsPrompt(Node front) => front.Parent?.Name == CanvasLayer.Prompts;
+
+    private static string Wording(Node front) => string.Join('|', front.All<Label>().Select(label => label.Text));
 
     private static bool HasFadedOut(Node card) => card.Children.All(part => part.Alpha < FaintAlpha);
 
