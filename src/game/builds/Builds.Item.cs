@@ -33,14 +33,14 @@ public static partial class Builds
     private static IEnumerable<Node> ItemScreens() =>
     [
         new TopLayer().In(MenuLayouts.Top("The right thing in the right place.")),
-        new StageSelectLayer { UseRestartDialog = true, StartContinue = true }.In(
+        new StageSelectLayer { UseRestartDialog = true, StartContinue = true, RestartsOnlyPartWay = true }.In(
             ClassicLayouts.List().Holding(MenuLayouts.Toolbar())),
         new ItemPlayLayer
         {
             _isTitle = true,
             Titles = new() { TitleCard = () => new PlayTitleLayer().In(CardLayouts.Title()) },
         }.In(ItemPlayLayouts.Play()),
-        new ClearLayer { useParticle = true, useCushionLayer = true }.In(VerdictLayouts.Clear()),
+        new ClearLayer { useParticle = true, useCushionLayer = true }.In(ItemPlayLayouts.Clear()),
         new CushionLayer().In(ClassicLayouts.Cushion()),
         new MissLayer().In(VerdictLayouts.Miss()),
         new RetryLayer().In(VerdictLayouts.Retry()),

@@ -14,6 +14,11 @@ public static partial class Builds
             useTitle = true, useStartContinue = true, useRestartDialog = true, useDoubleObjectClearText = true,
         }],
         Names = new() { [ItemShinriMode.ShinriList] = nameof(ItemShinriStageSelectLayer) },
+        Settings = new()
+        {
+            REMOTE_URL = BundledServer.DocumentUrl("item-personality"),
+            SHARE_TEXT = "I chose what goes in \"{0}\" in Riddlebox, and it read me well. What would you choose?",
+        },
         Backdrop = (Color.Hex(0x3a2f5c), Color.Hex(0x1d1a38)),
     };
 

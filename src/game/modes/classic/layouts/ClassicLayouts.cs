@@ -80,7 +80,7 @@ public static class ClassicLayouts
     public static Node Cushion() => Page(
         Words("title", "One down!", 56, Theme.Paper, bold: true).FromTop(170),
         Art("wren", "ui/wren-happy", 420, 420).FromTop(500),
-        Words("ask", "On to the next question.", 34, Theme.Paper).FromTop(830),
+        Words("ask", "Well spotted. Keep going.", 34, Theme.Paper).FromTop(830),
         Footer(IconButton("btn_list", Icons.List), x: -301),
         Footer(PrimaryButton("btn_next", "Next")));
 

@@ -16,4 +16,15 @@ public static class ItemPlayLayouts
             "Read the question, then drag the one item that answers it onto the picture. "
             + "Say yes to keep it there, or no to choose again."));
     }
+
+    /// <summary>
+    /// The clear screen, which leads to the cushion: the reasons come with the case's answer and its solution, so the
+    /// way on promises no reason here.
+    /// </summary>
+    public static Node Clear()
+    {
+        var page = VerdictLayouts.Clear();
+        page["btn_next"].Text = "Next";
+        return page;
+    }
 }

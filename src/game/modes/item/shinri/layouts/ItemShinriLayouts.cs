@@ -62,12 +62,14 @@ public static class ItemShinriLayouts
         return page;
     }
 
-    /// <summary>Another go at the question, or the reading of the choice already made, for a video.</summary>
+    /// <summary>
+    /// Another go at the question, or the reading of the choice already made, for a video. A test without ranks shows
+    /// no rank gauge.
+    /// </summary>
     public static Node Retry() => Page(
         Words("title", "Another look?", 60, Theme.Paper, bold: true).FromTop(150),
-        Disc("portrait", Theme.Slate.WithAlpha(0.55f), 480).FromTop(450).Holding(
+        Disc("portrait", Theme.Slate.WithAlpha(0.55f), 480).FromTop(520).Holding(
             Art("wren", "ui/wren-pointing", 420, 420)),
-        GeneralLayouts.ClassGauge().FromTop(790),
         SecondaryButton("btn_answer", "Read my first choice", icon: Icons.Video).FromTop(Theme.FooterLine - 140))
         .Holding(VerdictLayouts.WaysOn("btn_retry", "Choose again"));
 

@@ -8,6 +8,9 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
 {
     private const float ConfirmDelay = 1;
 
+    /// <summary>This showing puts the very first question to a player who has not just tried it.</summary>
+    private bool _explainsGame;
+
     /// <summary>The how-to waits for its turn on this showing.</summary>
     private bool _isHowToDue;
 
@@ -32,6 +35,9 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
     {
         // Whatever was chosen or captured for another question is no longer this one's.
         Game.SelectedItemNumber = -1;
+
+        // Whoever comes back from "choose again" has just been shown how to play.
+        _explainsGame = entry != PlayEntry.Retry && Game.SelectStageNumber == 0 && Game.Section.SectionID == 1;
         _isHowToDue = false;
         ItemShinriCapture.Forget();
         base.Present(entry);
@@ -42,12 +48,13 @@ public sealed class ItemShinriPlayLayer() : DropPlayScreenBase(ItemShinriMode.In
 
     /// <summary>
     /// The very first question explains the game, once per showing, as soon as nothing else is open: after the title,
-    /// and after the question's dialog. From the first question on, the list offers to go on or to start a scene again.
+    /// and after the question's dialog; but not again when the player comes back to it to choose again. From the first
+    /// question on, the list offers to go on or to start a scene again.
     /// </summary>
     protected override void OnQuestionStarted()
     {
         Game.SetTutorialPlayed();
-        _isHowToDue = Game.SelectStageNumber == 0 && Game.Section.SectionID == 1;
+        _isHowToDue = _explainsGame;
         ShowHowToWhenClear();
     }
 
