@@ -33,7 +33,7 @@ public static partial class Builds
     private static IEnumerable<Node> ItemScreens() =>
     [
         new TopLayer().In(MenuLayouts.Top("The right thing in the right place.")),
-        new StageSelectLayer { UseRestartDialog = true, StartContinue = true, RestartsOnlyPartWay = true }.In(
+        new StageSelectLayer { UseRestartDialog = true, StartContinue = true }.In(
             ClassicLayouts.List().Holding(MenuLayouts.Toolbar())),
         new ItemPlayLayer
         {

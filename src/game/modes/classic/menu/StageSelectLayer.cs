@@ -2,10 +2,11 @@ namespace Riddlebox.Modes.Classic;
 
 public sealed class StageSelectLayer() : ListScreenBase(ClassicMode.Instance)
 {
-    /// <summary>The restart dialog asks only about a case left part-way, and a solved one simply starts again.</summary>
-    public bool RestartsOnlyPartWay { get; init; }
-
-    protected override bool AsksOnlyPartWay => RestartsOnlyPartWay;
+    /// <summary>
+    /// The restart dialog asks only about a case left part-way: for a solved one, continuing and starting again would
+    /// both begin at its first question.
+    /// </summary>
+    protected override bool AsksOnlyPartWay => true;
 
     /// <summary>This mode marks no section as played, so an open stage goes on behind its solved ones.</summary>
     protected override int ResumeSection(int stage) =>
