@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Quiz;
 using Riddlebox.Ui;
@@ -56,6 +57,14 @@ public sealed class QuizSetTests
         game.Tap("TutorialDialog/btn_close").WaitUntil(() => !game.Shows<TutorialDialog>(), "the tutorial closed");
 
         game.Tap("btn_back").WaitFor<QuizStageSelectLayer>();
+        Assert.Equal(nameof(QuizStageSelectLayer), game.Screen);
+    }
+
+    [Fact]
+    public void An_empty_set_at_the_resume_point_still_lets_the_start_open_the_list()
+    {
+        using var game = QuizGame.Start(editDocument: document => document["data"]![0]!["section"] = new JsonArray());
+        game.Tap("btn_start").WaitFor<QuizStageSelectLayer>();
         Assert.Equal(nameof(QuizStageSelectLayer), game.Screen);
     }
 }
