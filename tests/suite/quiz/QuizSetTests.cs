@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Riddlebox.Ads;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Quiz;
 using Riddlebox.Ui;
@@ -66,5 +67,31 @@ public sealed class QuizSetTests
         using var game = QuizGame.Start(editDocument: document => document["data"]![0]!["section"] = new JsonArray());
         game.Tap("btn_start").WaitFor<QuizStageSelectLayer>();
         Assert.Equal(nameof(QuizStageSelectLayer), game.Screen);
+    }
+
+    /// <summary>The count goes on rising while no trap ad has been counted, and the request comes at the next clear.</summary>
+    [Fact]
+    public void Every_so_many_clears_ask_for_a_review_once_a_trap_ad_has_been_counted()
+    {
+        using var game = QuizGame.Start(editDocument: document =>
+        {
+            document["status_android"]!["review_on"] = 1;
+            document["status_android"]!["review_count"] = 2;
+        }).Tap("btn_start").PickSet(0);
+        var ads = game.Get<AdvertisingManager>();
+        for (var question = 0; question < 3; question++)
+        {
+            Assert.Equal(0, ads.TrapCount);
+            game.SolveQuestion().NextQuestion();
+        }
+
+        Assert.Equal(3, game.Game.GetReviewCount());
+        Assert.False(game.Shows("ReviewPrompt"));
+
+        ads.TrapCount = 1;
+        game.Choose(right: true).WaitFor<QuizClearLayer>();
+        Assert.True(game.Shows("ReviewPrompt"));
+        Assert.Equal(0, game.Game.GetReviewCount());
+        game.Tap("btn_later").Tap("QuizClearLayer/btn_next").WaitFor<QuizNextLayer>();
     }
 }
