@@ -34,7 +34,7 @@ public static partial class Builds
         {
             novelSpeed = QuizSpeed, useTutorial = true, HeaderText = "Q{2} OF {3}", StageNoun = "SET",
         }.In(TypedQuizLayout.Page()),
-        new QuizClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
+        new QuizClearLayer { useParticle = true, ShownLook = QuizLayouts.Shown }.In(QuizLayouts.Clear()),
         miss,
         retry,
         new QuizNextLayer { UseIllust = false, IsScoreLayer = true, TitleText = "Set {0}" }.In(QuizLayouts.Answer()),
@@ -46,7 +46,7 @@ public static partial class Builds
         GeneralDialogs.Question(), GeneralDialogs.Restart("Set in progress"),
         GeneralDialogs.Tutorial(
             "Read the question as it is typed out.",
-            "Then pick one of the choices. Only your first answer counts towards the score.",
+            "Then pick a choice. Only a right first answer scores.",
             "Stuck? A hint narrows it down."),
         new HintDialog().In(HintLayouts.Hint()),
         new HelpDialog().In(GeneralDialogs.HowTo(

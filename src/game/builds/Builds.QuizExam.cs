@@ -46,7 +46,7 @@ public static partial class Builds
         new HelpDialog().In(GeneralDialogs.HowTo(
             "How the exam works",
             "Each set holds ten questions. Finish one to open the next.",
-            "Every second miss in a set costs a star.",
+            "The first miss in a set costs a star, and then every other one.",
             "Pick a set again to carry on, or to start it afresh.")),
     ];
 }

@@ -5,6 +5,12 @@ public static class QuizLayouts
 {
     private const float AnswerWordSize = 60;
 
+    /// <summary>The answer screen's way on within a set.</summary>
+    public const string NextQuestion = "Next question";
+
+    /// <summary>The answer screen's way on after a set's last question, to its score.</summary>
+    public const string SeeScore = "See how you did";
+
     /// <param name="countsSets">The header counts the sets solved, and not the questions answered.</param>
     public static Node List(bool countsSets = false) =>
         MenuLayouts.List(
@@ -13,10 +19,21 @@ public static class QuizLayouts
             countsSets ? MenuLayouts.StageCounter("sets solved") : MenuLayouts.SectionCounter("answered"))
         .Holding(MenuLayouts.Toolbar(help: Icons.Question));
 
+    /// <summary>A right answer is thought out, not spotted in a picture.</summary>
+    public static Node Clear()
+    {
+        var page = VerdictLayouts.Clear();
+        page["remark"].Text = "Sharp thinking, detective.";
+        return page;
+    }
+
+    /// <summary>The clear screen's look when a video gave the answer: there is nothing to look for in a quiz.</summary>
+    public static JudgementLook Shown => VerdictLayouts.Shown with { Remark = "Here it is. Now you know it for next time." };
+
     /// <summary>The right choice's words take the picture's place.</summary>
     public static Node Answer()
     {
-        var page = VerdictLayouts.Answer(next: "Next question");
+        var page = VerdictLayouts.Answer(next: NextQuestion);
         page["answerWord/Text"].Styled(label => label.FontSize = AnswerWordSize);
         return page;
     }

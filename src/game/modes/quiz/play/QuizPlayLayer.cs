@@ -10,6 +10,7 @@ public sealed class QuizPlayLayer() : TypedQuizScreenBase(QuizMode.Instance)
 
     protected override void Present(PlayEntry entry)
     {
+        Log.Info($"StageCount {Game.Stage.Section.Count}");
         Node.Find("summary")?.Picture = Illustrations.Load(Illustrations.StageFolder, Game.Stage.Illust);
         LayQuestion();
         if (IsTutorialDue)
@@ -25,5 +26,12 @@ public sealed class QuizPlayLayer() : TypedQuizScreenBase(QuizMode.Instance)
         {
             ShowQuestion();
         }
+    }
+
+    /// <summary>The back buttons lead to the list of sets, even in a build whose list buttons lead to the paged list.</summary>
+    protected override void OnPointerClickBtnBack()
+    {
+        Game.isPlaying = false;
+        ClickThrough(Mode.List);
     }
 }

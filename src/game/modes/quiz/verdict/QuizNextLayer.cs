@@ -14,6 +14,14 @@ public sealed class QuizNextLayer : AnswerScreenBase
         ? null
         : Game.Section.QuizChoice.ElementAtOrDefault(Game.Section.CorrectId - 1)?.ChoiceName ?? "";
 
+    public override void Initialize()
+    {
+        base.Initialize();
+
+        // After a set's last question there is no next one: the button leads to the score.
+        Node["btn_next"].Text = LeadsToScore ? QuizLayouts.SeeScore : QuizLayouts.NextQuestion;
+    }
+
     protected override bool SetSaveData() => UpdateStageData(Game.SelectStageNumber);
 
     /// <summary>The usual save step, after the section has been marked played.</summary>
