@@ -7,6 +7,7 @@ internal static class ContactSheet
 {
     private const int Columns = 8;
     private const float FaintAlpha = 0.2f;
+    private const string YesNoBox = "YesNoBox";
 
     /// <summary>The steps after which a card that goes by on its own has faded in.</summary>
     private const int StepsToAppear = Scene.StepsPerSecond * 5 / 4;
@@ -54,7 +55,7 @@ internal static class ContactSheet
     }
 
     /// <summary>One yes-or-no box asks many things, such as the offer to open a locked stage: each is worth a shot.</summary>
-    private static bool IsPrompt(Node front) => front.Parent?.Name == CanvasLayer.Prompts;
+    private static bool IsPrompt(Node front) => front is { Name: YesNoBox, Parent.Name: CanvasLayer.Prompts };
 
     private static string Wording(Node front) => string.Join('|', front.All<Label>().Select(label => label.Text));
 

@@ -48,7 +48,7 @@ public static partial class Builds
 
     private static IEnumerable<Node> PersonalityDialogs() =>
     [
-        GeneralDialogs.Question(),
+        GeneralDialogs.Question(close: "Back to the choices"),
         new HelpDialog().In(GeneralDialogs.HowTo(
             "How the tests work",
             "Pick a test. Each asks six questions, with four answers to choose from.",

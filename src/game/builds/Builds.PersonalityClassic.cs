@@ -48,7 +48,7 @@ public static partial class Builds
 
     private static IEnumerable<Node> PersonalityClassicDialogs() =>
     [
-        GeneralDialogs.Question(),
+        GeneralDialogs.Question(close: "Back to the choices"),
         ReviewDialog.Layout(),
         new HelpDialog().In(GeneralDialogs.HowTo(
             "How the tests work",

@@ -43,7 +43,7 @@ public static partial class Builds
 
     private static IEnumerable<Node> QuizDialogs() =>
     [
-        GeneralDialogs.Question(), GeneralDialogs.Restart("Set in progress"),
+        GeneralDialogs.Question(close: "Back to the choices"), GeneralDialogs.Restart("Set in progress"),
         GeneralDialogs.Tutorial(
             "Read the question as it is typed out.",
             "Then pick a choice. Only a right first answer scores.",

@@ -37,7 +37,7 @@ public static partial class Builds
 
     private static IEnumerable<Node> QuizExamDialogs() =>
     [
-        GeneralDialogs.Question(), GeneralDialogs.Restart("Set in progress"), GeneralDialogs.Class(),
+        GeneralDialogs.Question(close: "Back to the choices"), GeneralDialogs.Restart("Set in progress"), GeneralDialogs.Class(),
         GeneralDialogs.Tutorial(
             "Read the question as it is typed out, then pick one of the choices.",
             "You start at the top rank. A miss in an unfinished set costs a point.",

@@ -65,13 +65,14 @@ public static class GeneralDialogs
         DialogFooter(PaperButton("btn_redo", "Start again")),
         CloseButton()));
 
-    public static Node Question(bool isQuestionImage = false) =>
+    /// <param name="close">Sends the player back to what the question is about: a picture, or the choices below it.</param>
+    public static Node Question(bool isQuestionImage = false, string close = "Take a look") =>
         new QuestionDialog { IsQuestionImage = isQuestionImage }.In(Dialog(
             Icons.Question,
             height: 680,
             Eyebrow("title", "THE QUESTION", Theme.Ochre).FromTop(100),
             ScrollText("explane", Theme.DialogContentWidth, 370, Theme.Text, size: 35).FromTop(318),
-            DialogFooter(PrimaryButton("btn_close", "Take a look"))));
+            DialogFooter(PrimaryButton("btn_close", close))));
 
     public static Node QuestionImage() => new QuestionImageDialog().In(Dialog(
         Icons.Person,
