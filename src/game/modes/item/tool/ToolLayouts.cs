@@ -8,6 +8,9 @@ public static class ToolLayouts
 
     private const float CharacterFrameLine = 548;
 
+    /// <summary>The room under a prologue page's words that its page number takes, so that the two never touch.</summary>
+    private const float PageMarkRoom = 52;
+
     /// <summary>The drag-and-drop play screen with its toolbar; the character frame waits hidden for its switch.</summary>
     public static Node Play() => DropPlayLayouts.Play(Dots, () => new Tool()).Holding(
         [
@@ -34,7 +37,8 @@ public static class ToolLayouts
     public static Node Prologue() => Page(
         Plate("btn_bg", Theme.Ink.WithAlpha(0), radius: 0).Filling(),
         Photo("prologue", Theme.ContentWidth, 700).FromTop(470),
-        Card("card", 220).FromTop(960).Holding(Body("prologue_text", "", Theme.Text).Filling(30, 16, 30, 16)),
+        Card("card", 220).FromTop(960).Holding(
+            Body("prologue_text", "", Theme.Text).Filling(30, 16, 30, PageMarkRoom)),
         Note("page", "", Theme.Muted).Sized(200, 40).FromTop(1040),
         Footer(PrimaryButton("btn_next", "Next", 300)));
 
