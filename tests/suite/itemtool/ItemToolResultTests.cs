@@ -1,4 +1,3 @@
-using Riddlebox.Modes.ItemTool;
 using Riddlebox.Modes.Tools;
 using Riddlebox.Ui;
 
@@ -9,10 +8,7 @@ public sealed class ItemToolResultTests
     [Fact]
     public void The_solution_of_a_case_shares_that_case_and_not_the_one_that_play_has_moved_on_to()
     {
-        using var game = Player.Start(Builds.ItemTool);
-        game.WaitUntil(() => game.Game.LoadDone, "the document");
-        game.Tap("btn_start").WaitUntil(() => game.CanTap("OpeningLayer"), "the opening").Tap("OpeningLayer").Tap("OpeningLayer");
-        game.Tap("btn_start").WaitFor<ItemToolPlayLayer>();
+        using var game = ItemToolMoves.StartItemTool();
         var (closed, questions) = (game.Game.Stage.StageName, game.Game.Stage.Section.Count);
         for (var question = 0; question < questions; question++)
         {
