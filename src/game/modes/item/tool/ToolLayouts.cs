@@ -46,9 +46,12 @@ public static class ToolLayouts
     public static Node List() =>
         MenuLayouts.List(counter: MenuLayouts.SectionCounter("items found")).Holding(MenuLayouts.Toolbar());
 
-    /// <summary>The item that solved the section, and what it told.</summary>
+    /// <summary>
+    /// The item that solved the section, and what it told. It follows a video that showed the answer too, so its title
+    /// praises no one.
+    /// </summary>
     public static Node Cushion() => Page(
-        ToolbarTitle("title", "Found it!").FromTop(64),
+        ToolbarTitle("title", "The right thing").FromTop(64),
         ToolbarSubtitle("subtitle", "What it tells us").FromTop(110),
         Disc("halo", Theme.Panel, 400).FromTop(400),
         Photo("itemImage", 300, 300).FromTop(400),
