@@ -10,6 +10,15 @@ internal static class ItemToolMoves
     private static readonly string[] Dialogs =
         ["ClassDialog/btn_close", "ReviewDialog/btn_close", "QuestionDialog/btn_close"];
 
+    /// <summary>Starts the item game on a first launch: the first start reads the opening, the next one plays.</summary>
+    public static Player StartItemTool()
+    {
+        var game = Player.Start(Builds.ItemTool);
+        game.WaitUntil(() => game.Game.LoadDone, "the document");
+        game.Tap("btn_start").WaitUntil(() => game.CanTap("OpeningLayer"), "the opening").Tap("OpeningLayer").Tap("OpeningLayer");
+        return game.Tap("btn_start").WaitFor<ItemToolPlayLayer>();
+    }
+
     extension(Player game)
     {
         /// <summary>Closes the dialogs that come before a question, until the items can be picked.</summary>

@@ -16,7 +16,7 @@ public sealed class ItemToolPlayTests
 
         // The title stands over the enlarged picture, which comes into focus before the question.
         game.WaitUntil(() => game.Shows("TitleEffect/Title"), "the title");
-        Assert.Equal(("CASE 1", "The rainy alibi"), (game["TitleEffect/StageText"].Text, game["Title/txt_title"].Text));
+        Assert.Equal(("CASE 01", "The rainy alibi"), (game["TitleEffect/StageText"].Text, game["Title/txt_title"].Text));
         Assert.Equal(2, picture.Scale.X);
         game.ReadItemQuestion();
         Assert.Equal((1, 0), (picture.Scale.X, picture.Get<Image>().EffectAmount));

@@ -10,13 +10,8 @@ public sealed class ItemToolPlaythroughTests
     [Fact]
     public void Every_case_is_played_to_its_end_with_a_miss_that_shows_the_answer_and_a_restart_on_the_way()
     {
-        using var game = Player.Start(Builds.ItemTool);
-        game.WaitUntil(() => game.Game.LoadDone, "the document");
+        using var game = ItemToolMoves.StartItemTool();
         var stages = game.Game.Stages.Count;
-
-        // The first start reads the opening; the next one goes to play.
-        game.Tap("btn_start").WaitUntil(() => game.CanTap("OpeningLayer"), "the opening").Tap("OpeningLayer").Tap("OpeningLayer");
-        game.Tap("btn_start").WaitFor<ItemToolPlayLayer>();
 
         // A miss shows the answer at once, and the game goes on past the question.
         game.ReadItemQuestion().Miss().WaitFor<ToolMissLayer>().Tap("ToolMissLayer/btn_next").WaitFor<ToolNextLayer>();

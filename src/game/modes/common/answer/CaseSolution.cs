@@ -9,6 +9,8 @@ public static class CaseSolution
 
     private static GameManager Game => GameManager.Instance;
 
-    private static Section? LastSection =>
-        Game.Stages.ElementAtOrDefault(Game.SelectStageNumber - 1)?.Section is [.., var last] ? last : null;
+    /// <summary>The stage just finished: play has already selected the one after it.</summary>
+    public static StageData? Stage => Game.Stages.ElementAtOrDefault(Game.SelectStageNumber - 1);
+
+    private static Section? LastSection => Stage?.Section is [.., var last] ? last : null;
 }

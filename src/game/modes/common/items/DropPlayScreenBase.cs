@@ -36,6 +36,9 @@ public abstract class DropPlayScreenBase(Mode mode) : PlayScreenBase(mode), IIte
     /// <summary>The number of the item that was dropped last; -1 before any.</summary>
     public int SelectedItemNumber { get; private set; } = -1;
 
+    /// <summary>This showing was given up for a video, which showed the answer: it was not found.</summary>
+    public bool AnswerShown { get; private set; }
+
     protected ItemTray Tray => Node["ItemSelect"].Get<ItemTray>();
 
     protected Node ConfirmFrame => Node["frame_answer"];
@@ -106,7 +109,7 @@ public abstract class DropPlayScreenBase(Mode mode) : PlayScreenBase(mode), IIte
 
     protected override void Present(PlayEntry entry)
     {
-        (_isConfirmed, _hasQuestionStarted, SelectedItemNumber) = (false, false, -1);
+        (_isConfirmed, _hasQuestionStarted, SelectedItemNumber, AnswerShown) = (false, false, -1, false);
         SetStageImage();
         Tray.Fill(ItemTray.ItemsOf(Game.Section, ItemCount), EmptySlots);
         AnswerImage.Node.IsActive = false;
@@ -212,8 +215,9 @@ public abstract class DropPlayScreenBase(Mode mode) : PlayScreenBase(mode), IIte
         AdvertisingManager.Instance.ShowReward(() =>
         {
             // The reward comes after a pause, in which the player may have answered or left.
-            if (IsCurrent && !_isConfirmed)
+            if (IsCurrent && !_isConfirmed && !AnswerCheck)
             {
+                AnswerShown = true;
                 OnGivenUp();
             }
         });

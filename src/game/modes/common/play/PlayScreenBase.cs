@@ -16,6 +16,12 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
     /// <summary>Stands before the stage's number under its title.</summary>
     public string StageNoun { get; init; } = "CASE";
 
+    /// <summary>The stage's noun and number as the toolbar shows them under its title.</summary>
+    protected string StageLabel => $"{StageNoun} {Game.SelectStageNumber + 1:00}";
+
+    /// <summary>The stage's noun and number on the title effect's badge.</summary>
+    public virtual string TitleBadge => $"{StageNoun} {Game.SelectStageNumber + 1}";
+
     /// <summary>How the stage's title comes before its first question.</summary>
     public virtual TitleOptions Titles { get; init; } = new();
 
@@ -61,7 +67,7 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
         EnterSection();
         (AnswerCheck, IsAsking, TimeRanOut, Game.isPlaying) = (false, false, false, false);
         Node.Find("txt_stage")?.Text = Game.Stage.StageName;
-        Node.Find("txt_case")?.Text = $"{StageNoun} {Game.SelectStageNumber + 1:00}";
+        Node.Find("txt_case")?.Text = StageLabel;
         Node.Find("txt_question")?.Text = Game.Section.Question;
         Node.Find("progress")?.Get<ProgressDots>().Show();
         UI.CallbackBtnBack = OnPointerClickBtnBack;

@@ -18,7 +18,7 @@ public sealed class TitleEffect : Component
         var (plate, number) = (Node["Title"], Node["StageText"]);
         Node.IsActive = true;
         plate["txt_title"].Text = GameManager.Instance.Stage.StageName;
-        number.Text = $"{screen.StageNoun} {GameManager.Instance.SelectStageNumber + 1}";
+        number.Text = screen.TitleBadge;
         plate.Scale = number.Scale = new Vector2(1, 0);
         (picture.Node.Scale, picture.EffectAmount) = (new Vector2(StartScale), 1);
 

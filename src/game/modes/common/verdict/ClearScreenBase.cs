@@ -25,8 +25,9 @@ public abstract class ClearScreenBase(Mode mode) : ModeScreenBase(mode)
     {
         base.Initialize();
 
-        // The retry screen leads here only through its rewarded video.
-        var isShown = Layers.CameFrom(Mode.Retry);
+        // The retry screen leads here only through its rewarded video; a play screen through one when given up.
+        var isShown = Layers.CameFrom(Mode.Retry)
+            || Layers.GetLayer(Mode.Play) is DropPlayScreenBase { AnswerShown: true };
         (isShown ? ShownLook : _foundLook)?.Apply(Node);
         Verdict.RecordClear(cheers: !isShown);
         if (useParticle && !isShown)

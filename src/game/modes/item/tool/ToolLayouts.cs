@@ -8,6 +8,9 @@ public static class ToolLayouts
 
     private const float CharacterFrameLine = 548;
 
+    /// <summary>The room under a prologue page's words that its page number takes, so that the two never touch.</summary>
+    private const float PageMarkRoom = 52;
+
     /// <summary>The drag-and-drop play screen with its toolbar; the character frame waits hidden for its switch.</summary>
     public static Node Play() => DropPlayLayouts.Play(Dots, () => new Tool()).Holding(
         [
@@ -34,7 +37,8 @@ public static class ToolLayouts
     public static Node Prologue() => Page(
         Plate("btn_bg", Theme.Ink.WithAlpha(0), radius: 0).Filling(),
         Photo("prologue", Theme.ContentWidth, 700).FromTop(470),
-        Card("card", 220).FromTop(960).Holding(Body("prologue_text", "", Theme.Text).Filling(30, 16, 30, 16)),
+        Card("card", 220).FromTop(960).Holding(
+            Body("prologue_text", "", Theme.Text).Filling(30, 16, 30, PageMarkRoom)),
         Note("page", "", Theme.Muted).Sized(200, 40).FromTop(1040),
         Footer(PrimaryButton("btn_next", "Next", 300)));
 
@@ -42,9 +46,12 @@ public static class ToolLayouts
     public static Node List() =>
         MenuLayouts.List(counter: MenuLayouts.SectionCounter("items found")).Holding(MenuLayouts.Toolbar());
 
-    /// <summary>The item that solved the section, and what it told.</summary>
+    /// <summary>
+    /// The item that solved the section, and what it told. It follows a video that showed the answer too, so its title
+    /// praises no one.
+    /// </summary>
     public static Node Cushion() => Page(
-        ToolbarTitle("title", "Found it!").FromTop(64),
+        ToolbarTitle("title", "The right thing").FromTop(64),
         ToolbarSubtitle("subtitle", "What it tells us").FromTop(110),
         Disc("halo", Theme.Panel, 400).FromTop(400),
         Photo("itemImage", 300, 300).FromTop(400),

@@ -6,7 +6,7 @@ public sealed class ToolResultLayer() : ExplainingScreenBase(ToolMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
-        ShareText = Game.ShareText;
+        ShareText = EditorSettingData.Current.ShareText(CaseSolution.Stage?.StageName, Game.CurrentSection + 1);
         ClassRank.Announce();
     }
 

@@ -3,9 +3,20 @@ namespace Riddlebox.Modes.ItemTool;
 /// <summary>The item game's own screens: its play screen and its list.</summary>
 public static class ItemToolLayouts
 {
-    private const float PictureLine = 435;
-    private const float PictureHeight = 450;
-    private const float AnswerLine = 870;
+    /// <summary>
+    /// The picture is as large as the two-choice game shows these scenes: its questions hang on small details, such
+    /// as a cable or a strap.
+    /// </summary>
+    private const float PictureLine = 470;
+    private const float PictureHeight = 540;
+
+    /// <summary>The two items are a little smaller than a two-choice answer, to leave the picture its room.</summary>
+    private const float AnswerLine = 905;
+    private const float AnswerSize = 280;
+
+    /// <summary>The confirm panel may cover the foot of the picture, but never the buttons under it.</summary>
+    private const float ConfirmLine = 865;
+
     private const float DotStep = 120;
 
     /// <summary>The scenes' own shape, so that the picture fills its frame.</summary>
@@ -16,7 +27,7 @@ public static class ItemToolLayouts
         PlayLayouts.Dots(DotStep),
         PlayLayouts.CounterPill(width: 112),
         PlayLayouts.Frame().Sized(PictureWidth, PictureHeight).FromTop(PictureLine),
-        TwoAnswerLayout.Pick(pictures: true, confirms: true, AnswerLine),
+        TwoAnswerLayout.Pick(pictures: true, confirms: true, AnswerLine, AnswerSize, ConfirmLine),
         PlayLayouts.QuestionButton(),
         PlayLayouts.HintBesideQuestion(),
         Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(PictureLine).With(new PopIn()).Hidden(),

@@ -19,6 +19,9 @@ public sealed class ItemToolPlayLayer : RiddleScreenBase
     /// <summary>The picture is only looked at, unless a build lets a tap on it answer.</summary>
     public override RiddleOptions Options { get; init; } = new() { AnswersOnPicture = false };
 
+    /// <summary>The badge reads as the toolbar under it, the list and the answer screens do: "CASE 01".</summary>
+    public override string TitleBadge => StageLabel;
+
     private TwoAnswerPick Pick => Node["Pick"].Get<TwoAnswerPick>();
 
     public override void Create()
