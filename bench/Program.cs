@@ -15,15 +15,21 @@ OrderedDictionary<string, Func<VirtualDisplay, IEnumerable<Figure>>> benchmarks 
     ["memory"] = MemoryBenchmark.Run,
 };
 
-if (!args.All(benchmarks.ContainsKey))
+// Build names among the rows narrow the rows that play several games to those games.
+var rows = args.Where(benchmarks.ContainsKey).ToList();
+var games = args.Except(rows).ToList();
+if (!games.All(Chosen.IsBuildName))
 {
-    Console.Error.WriteLine($"Name any of {string.Join(", ", benchmarks.Keys)}, or nothing to run them all.");
+    Console.Error.WriteLine(
+        $"Name any of {string.Join(", ", benchmarks.Keys)}, or nothing to run them all; and games to play only those.");
     return 2;
 }
 
+Chosen.Narrow(games);
+
 using var display = new VirtualDisplay();
 var areAllMet = true;
-foreach (var figure in benchmarks.Where(each => args is [] || args.Contains(each.Key)).SelectMany(Measure))
+foreach (var figure in benchmarks.Where(each => rows is [] || rows.Contains(each.Key)).SelectMany(Measure))
 {
     Console.WriteLine(figure);
     areAllMet &= figure.IsMet;

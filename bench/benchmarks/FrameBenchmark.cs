@@ -15,10 +15,15 @@ internal static class FrameBenchmark
         new(
             $"Chat column of {ChatRows} rows, scrolling", Builds.Chat, LongChat, ReadAllRows,
             game => game.Scroll(ChatView(game))),
+        new("Item dragged across the picture", Builds.Tool, _ => { }, ItemDragging.ReachTray, ItemDragging.DragAcross),
     ];
 
     public static IEnumerable<Figure> Run(VirtualDisplay display) =>
-        [.. Round(display), .. Gestures.SelectMany(gesture => Smoothness(gesture.Motion, Time(display, gesture)))];
+    [
+        .. Chosen.Includes(Builds.Picture.Name) ? Round(display) : [],
+        .. Gestures.Where(gesture => Chosen.Includes(gesture.Build.Name))
+            .SelectMany(gesture => Smoothness(gesture.Motion, Time(display, gesture))),
+    ];
 
     public static IEnumerable<Figure> Smoothness(string motion, List<Frame> frames)
     {

@@ -19,7 +19,8 @@ internal static class MemoryBenchmark
         (Builds.Picture, "all of the game", game => game.PlayRound),
     ];
 
-    public static IEnumerable<Figure> Run(VirtualDisplay display) => Games.SelectMany(each => Measure(display, each));
+    public static IEnumerable<Figure> Run(VirtualDisplay display) =>
+        Games.Where(each => Chosen.Includes(each.Build.Name)).SelectMany(each => Measure(display, each));
 
     private static IEnumerable<Figure> Measure(
         VirtualDisplay display, (Build Build, string Round, Func<Player, Action> Player) game)

@@ -221,8 +221,15 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
         TakesInput |= Row?.WaitsForPlayer == true;
     }
 
-    /// <summary>Moves the script to a row, which the caller has made sure exists.</summary>
-    protected void UpdateSectionId(int id) => CurrentRow = id;
+    /// <summary>
+    /// Moves the script to a row, which the caller has made sure exists. The log names the row as the document's jumps
+    /// count it, from 1, so that a play can be followed from outside.
+    /// </summary>
+    protected void UpdateSectionId(int id)
+    {
+        CurrentRow = id;
+        Log.Info($"chat row: {id + 1}");
+    }
 
     /// <summary>The click sounds either way; the action runs only while the screen takes input.</summary>
     protected void ClickIfOpen(Action action)
