@@ -43,6 +43,6 @@ public sealed class DatingSelectTests
 
         game.Tap("LockBg/btn_open").Tap("CharacterBox/chara_b");
         Assert.True(game.Shows("LockBg"));
-        Assert.Equal("You need a key: 60 points in a part win one.", game["LockBg/key_change"].Text);
+        Assert.Equal("No key yet: 60 points in a part win one.", game["LockBg/key_change"].Text);
     }
 }

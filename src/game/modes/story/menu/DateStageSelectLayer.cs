@@ -11,7 +11,7 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
     private const float MarkedPage = 1.5f;
 
     /// <summary>What the lock box says in place of the key's cost when there is no key to spend.</summary>
-    private const string NoKeyText = "You need a key: 60 points in a part win one.";
+    private const string NoKeyText = "No key yet: 60 points in a part win one.";
     private static readonly string[] Cards = ["chara_a", "chara_b", "chara_c"];
 
     private readonly ReviewPrompt _review = new();
