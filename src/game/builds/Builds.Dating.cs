@@ -26,7 +26,10 @@ public static partial class Builds
         new DatePlayLayer().In(DatingLayouts.Play()),
         new DateCushionLayer { useParticle = true }.In(DatingLayouts.Cushion()),
         new DateClearLayer { useParticle = true }.In(DatingLayouts.Clear()),
-        new DateResultLayer { useParticle = true, _shareText = "I won a heart in Riddlebox dating!" }
-            .In(DatingLayouts.Result()),
+        new DateResultLayer
+        {
+            useParticle = true,
+            _shareText = "I just finished a part in Riddlebox dating. Can you win a heart?",
+        }.In(DatingLayouts.Result()),
     ];
 }

@@ -32,7 +32,7 @@ public static class DatingLayouts
             PartnerCard(name).At((slot - 1) * CardStep, 0)),
             IconButton("left", Icons.Back).At(-328, 0), IconButton("right", Icons.Forward).At(328, 0)])
             .Sized(750, CardSide).FromTop(310),
-        Across("progress", 14, Enumerable.Range(1, Pages).Select(page => Disc($"{page}", Theme.Muted, 14))).FromTop(438),
+        Across("progress", 14, Enumerable.Range(1, Pages).Select(page => Disc($"{page}", Theme.Muted, 14))).FromTop(450),
         Profile("ProfileBox", withScores: true).FromTop(760),
         LockBox().FromTop(760).Hidden(),
         Group(
@@ -70,15 +70,15 @@ public static class DatingLayouts
             Words("Text", "", 32, Theme.Paper).Filling(24, 12, 24, 12)),
         Group(
             "hearts",
-            Symbol("best", Icons.Heart, Theme.Coral, 200),
-            Symbol("good", Icons.Heart, Rose, 180),
-            Symbol("poor", Icons.Heart, Theme.Muted, 140)).FromTop(950),
+            Reaction("best", Theme.Coral, 170, "A perfect answer!"),
+            Reaction("good", Rose, 150, "A good answer."),
+            Reaction("poor", Theme.Muted, 120, "Not the best answer.")).FromTop(925),
         Footer(PrimaryButton("btn_next", "Next")));
 
     public static Node Clear() => Page(
         Words("title", "Part complete!", 60, Theme.Paper, bold: true).FromTop(180),
         Disc("frame", Rose, 440).FromTop(580).Holding(Photo("profile", 400, 400, ImageFit.Cover, radius: 200)),
-        Words("remark", "That went rather well.", 36, Theme.Paper).FromTop(900),
+        Words("remark", "Let's see how it went.", 36, Theme.Paper).FromTop(900),
         Footer(PrimaryButton("btn_next", "See your points")));
 
     public static Node Result() => Page(
@@ -90,7 +90,7 @@ public static class DatingLayouts
             "KeyImage",
             Emblem("key", Icons.Key, Theme.Amber, 110).At(0, 80),
             Words("Text", "A key, and a heart! Use the key to meet someone new.", 30, Theme.Paper)
-                .Sized(620, 90).At(0, -60)).FromTop(790),
+                .Sized(620, 90).At(0, -60)).FromTop(830),
         Words("remark", "60 points win a key and a heart.", 30, Theme.Muted).FromTop(1010),
         Footer(IconButton("btn_list", Icons.List), x: -301),
         Footer(PrimaryButton("btn_end", "Done")),
@@ -107,6 +107,11 @@ public static class DatingLayouts
         Profile("profile", withScores: false, Theme.DialogWidth).FromTop(400),
         DialogFooter(PrimaryButton("btn_close", "Close"))));
 
+    /// <summary>A heart that rates the answer, with a word that says how, so the three need no comparing.</summary>
+    private static Node Reaction(string name, Color color, float size, string words) =>
+        Symbol(name, Icons.Heart, color, size).Holding(
+            Words("words", words, 30, Theme.Paper, bold: true).Sized(500, 44).FromBottom(-24));
+
     private static Node Counts() => Across(
         "counts",
         16,
@@ -122,11 +127,9 @@ public static class DatingLayouts
             Photo("Image", CardSide - 20, CardSide - 20, ImageFit.Cover, radius: 18),
             Plate("close", Theme.Ink.WithAlpha(0.6f), radius: 20).Sized(CardSide - 12, CardSide - 12)
                 .Holding(Symbol("lock", Icons.Lock, Theme.Paper, 72)),
-            Across(
-                "hearts",
-                4,
-                Heart("heart_r", Theme.Coral),
-                Heart("heart_b", Theme.Teal)).At(Anchor.Bottom, 0, 26));
+            Plate("hearts", Theme.Paper, radius: 22).Sized(104, 48).At(Anchor.Bottom, 0, -6).Holding(
+                Heart("heart_r", Theme.Coral).At(-24, 0),
+                Heart("heart_b", Theme.Teal).At(24, 0)));
 
     private static Node Heart(string name, Color color) => Symbol(name, Icons.Heart, color, 44).Holding(
         Symbol("best", Icons.Star, Theme.Amber, 22).At(Anchor.TopRight, 0, 0));
@@ -150,7 +153,7 @@ public static class DatingLayouts
     private static Node LockBox() => Plate("LockBg", Theme.Panel).Sized(Theme.ContentWidth, 520).Blocking().Holding(
         Symbol("lock", Icons.Lock, Theme.Paper, 110).FromTop(120),
         Words("ask", "Spend a key to meet this partner?", 34, Theme.Paper).Sized(600, 60).FromTop(240),
-        Words("key_change", "", 32, Theme.Amber, bold: true).Sized(300, 50).FromTop(310),
+        Words("key_change", "", 30, Theme.Amber, bold: true).Sized(600, 84).FromTop(310),
         PrimaryButton("btn_open", "Unlock", 300).FromTop(420, 0));
 
     private static Node ChatBox() => Group(

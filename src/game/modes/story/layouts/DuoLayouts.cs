@@ -17,7 +17,7 @@ public static class DuoLayouts
 
     public static Node Top() => Page(
         Logo().FromTop(160),
-        Words("tagline", "Two answers, one right: win twenty hearts.", 32, Theme.Muted).FromTop(248),
+        Words("tagline", "Two answers, one right: win all forty hearts.", 32, Theme.Muted).FromTop(248),
         Art("art", "ui/dating-title", 690, 560).FromTop(570),
         PrimaryButton("btn_start", "Start").Sized(420, 118).FromTop(960),
         Note("fetching", "The partners are on their way.", Theme.Muted).FromTop(1052).Hidden(),
@@ -91,7 +91,7 @@ public static class DuoLayouts
 
     /// <summary>How many questions are left before the part's end.</summary>
     public static Node Interlude() => Page(
-        Words("title", "Going well!", 60, Theme.Paper, bold: true).FromTop(200),
+        Words("title", "Keep going!", 60, Theme.Paper, bold: true).FromTop(200),
         Photo("profile", 460, 460, ImageFit.Contain, radius: 0).FromTop(560),
         Disc("bubble", Theme.Amber, 200).FromTop(880, 220).Holding(
             Words("remaining", "", 80, Theme.Text, bold: true).Sized(160, 100).FromTop(80),

@@ -7,6 +7,12 @@ namespace Riddlebox.Modes.Story;
 /// </summary>
 public sealed class DateOStageSelectLayer() : MenuScreenBase(DateOMode.Instance)
 {
+    /// <summary>
+    /// The number of the partner whose part was started last. The way back from a part comes to that partner, so
+    /// that the start buttons go on with the partner just met; before any part is played, the resume point shows.
+    /// </summary>
+    private int? _played;
+
     private static DateOriginalManager Run => DateOriginalManager.Instance;
 
     private static IReadOnlyList<StageData> Stages => RemoteDataManager.Instance.GetData();
@@ -37,8 +43,16 @@ public sealed class DateOStageSelectLayer() : MenuScreenBase(DateOMode.Instance)
         Game.UpdateReviewCount();
         Run.IsPlaying = false;
         Node["frame_heart/heart_text"].Text = $"{Run.GetHeart()}/40";
-        var resume = Math.Clamp(Game.LastCompletedStage, 0, Math.Max(Stages.Count - 1, 0));
-        Run.SelectedStageData = Stages.ElementAtOrDefault(resume);
+        if (_played is { } number && Stages.ElementAtOrDefault(number - 1) is { } played)
+        {
+            Run.Choose(number, played);
+        }
+        else
+        {
+            var resume = Math.Clamp(Game.LastCompletedStage, 0, Math.Max(Stages.Count - 1, 0));
+            Run.SelectedStageData = Stages.ElementAtOrDefault(resume);
+        }
+
         SetList();
         SetProfile();
         SetButton(Selected is not null && Run.IsOpen(Selected));
@@ -117,11 +131,13 @@ public sealed class DateOStageSelectLayer() : MenuScreenBase(DateOMode.Instance)
     private void Start(DateOriginalManager.DateType part)
     {
         Sounds.Click();
+        var number = Stages.Index().FirstOrDefault(entry => ReferenceEquals(entry.Item, Selected)).Index + 1;
         if (!Run.TryStartPart(Selected, part))
         {
             return;
         }
 
+        _played = number;
         ModelManager.Instance.IsFlick = false;
         Layers.PreInitialize(Mode.Play);
         Layers.AfterLeadIn(() =>

@@ -9,6 +9,9 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
 {
     private const int PerPage = 3;
     private const float MarkedPage = 1.5f;
+
+    /// <summary>What the lock box says in place of the key's cost when there is no key to spend.</summary>
+    private const string NoKeyText = "No key yet: 60 points in a part win one.";
     private static readonly string[] Cards = ["chara_a", "chara_b", "chara_c"];
 
     private readonly ReviewPrompt _review = new();
@@ -132,10 +135,9 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
         var keys = Run.GetKey();
         var unlock = Node["LockBg/btn_open"];
         unlock.Alpha = keys > 0 ? 1 : 0.45f;
-        if (keys > 0)
-        {
-            Node["LockBg/key_change"].Text = $"{keys} → {keys - 1}";
-        }
+
+        // Without a key the box says how to win one, and never shows the cost of a key that was spent before.
+        Node["LockBg/key_change"].Text = keys > 0 ? $"{keys} → {keys - 1}" : NoKeyText;
     }
 
     private void SetProgress()

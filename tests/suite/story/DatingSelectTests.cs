@@ -1,0 +1,48 @@
+using Riddlebox.Modes.Story;
+using Riddlebox.Ui;
+
+namespace Riddlebox.Tests;
+
+/// <summary>What the two select screens show a player coming back to them.</summary>
+public sealed class DatingSelectTests
+{
+    /// <summary>The female partner that the two-choice document opens from the start, by its button.</summary>
+    private const int OpenPartner = 11;
+
+    [Fact]
+    public void The_two_choice_select_comes_back_to_the_partner_just_played_and_before_any_play_to_the_resume_point()
+    {
+        using var game = DuoGame.Start();
+        var first = game.DuoRun.SelectedStageData;
+
+        // A partner tapped and left unplayed is not kept: the next show is the resume point's.
+        game.Choose(OpenPartner).Tap("DateOStageSelectLayer/btn_back").WaitFor<DateOTopLayer>();
+        game.Tap("btn_start").WaitFor<DateOStageSelectLayer>();
+        Assert.Same(first, game.DuoRun.SelectedStageData);
+
+        game.Choose(OpenPartner).PartPlay(right: 3).PartEnd();
+        var played = game.DuoRun.SelectedStageData!;
+        Assert.NotSame(first, played);
+        Assert.Equal(played.Name, game["ProfileBox/profile_name"].Text);
+        Assert.Equal((OpenPartner, OpenPartner - 1), (game.DuoRun.CurrentStageNumber, game.Game.SelectStageNumber));
+        Assert.Equal(1f, game["ButtonBox/btn_date"].Alpha);
+
+        // The date button now goes on with the partner just met.
+        game.PartStart(date: true);
+        Assert.Same(played, game.DuoRun.SelectedStageData);
+        Assert.Equal(DateOriginalManager.DateType.Date, game.DuoRun.CurrentPlayMode);
+    }
+
+    [Fact]
+    public void The_lock_box_says_how_to_win_a_key_once_there_is_none_and_never_shows_a_spent_one()
+    {
+        using var game = DatingGame.Start();
+        game.Preferences.SetInt("key_count", 1);
+        game.Tap("btn_start_w").WaitFor<DateStageSelectLayer>().Tap("CharacterBox/right").Tap("CharacterBox/chara_a");
+        Assert.Equal("1 → 0", game["LockBg/key_change"].Text);
+
+        game.Tap("LockBg/btn_open").Tap("CharacterBox/chara_b");
+        Assert.True(game.Shows("LockBg"));
+        Assert.Equal("No key yet: 60 points in a part win one.", game["LockBg/key_change"].Text);
+    }
+}
