@@ -25,6 +25,9 @@ public static class Captions
         ["アンケートにご協力いただき\nありがとうございました！"] = "Thank you for taking part!",
         ["動画を再生すると答えを見ることができます。動画をみますか?"] = "Watch a short video to see the answer?",
         ["動画を再生すると次のステージを開放できます。動画をみますか?"] = "Watch a short video to open the next stage?",
+        ["年齢"] = "Age",
+        ["職業"] = "Job",
+        ["性格"] = "Nature",
     };
 
     /// <summary>The caption for a text, or empty if it needs none.</summary>

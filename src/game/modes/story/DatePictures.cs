@@ -14,7 +14,9 @@ public static class DatePictures
     public static Picture Background(DateSection question) =>
         Illustrations.Load(Illustrations.StageFolder, question.Illust);
 
-    /// <summary>"年齢", "職業" and "性格", each with the partner's own, on three lines.</summary>
+    /// <summary>"年齢", "職業" and "性格", each with its English caption and the partner's own, on three lines.</summary>
     public static string Details(StageData stage) =>
-        $"年齢\u3000{stage.Age}\n職業\u3000{stage.Job}\n性格\u3000{stage.Personality}";
+        string.Join('\n', Detail("年齢", $"{stage.Age}"), Detail("職業", stage.Job), Detail("性格", stage.Personality));
+
+    private static string Detail(string label, string? value) => $"{label} {Captions.For(label)}\u3000{value}";
 }

@@ -96,10 +96,13 @@ public static class GeneralDialogs
     public static Node Network() => new NetworkDialog().In(
         ConnectionNotice(("", "No connection", "This game needs its server.\nPlease check your connection.")));
 
-    /// <summary>Says either that the cases did not come, or that what came could not be read.</summary>
+    /// <summary>
+    /// Says either that the game's document did not come, or that what came could not be read, in words that suit
+    /// every kind of game: riddles, quizzes, dates and tests alike.
+    /// </summary>
     public static Node OffLine() => new OffLineDialog().In(ConnectionNotice(
-        ("_missing", "The cases did not arrive", "The server has not sent them.\nYour progress is safe."),
-        ("_refused", "The cases could not be read", "The server's answer is not a case file.\nYour progress is safe.")));
+        ("_missing", "The game did not arrive", "The server has not sent it.\nYour progress is safe."),
+        ("_refused", "The game could not be read", "The server's answer is not a game file.\nYour progress is safe.")));
 
     private static Picture[] Medals() =>
         [.. Enumerable.Range(0, MedalCount).Select(rank => Scene.Current.Resources.Picture($"ui/rank-{rank}"))];

@@ -26,7 +26,7 @@ public static class MenuLayouts
             Words("tagline", tagline, 34, Theme.Muted).FromTop(248),
             Art("art", art, 690, 600).FromTop(590),
             PrimaryButton("btn_start", "Start").Sized(480, 118).FromTop(972).Styled(label => label.FontSize = 48),
-            Note("fetching", "The cases are on their way.", Theme.Muted).FromTop(1062).Hidden())
+            Note("fetching", "The game is on its way.", Theme.Muted).FromTop(1062).Hidden())
             .Holding(
                 buttons.Select((button, i) => button.FromTop(1135, ButtonStep * (i - ((buttons.Length - 1) / 2f)))));
     }
