@@ -66,13 +66,28 @@ public sealed class Image : Graphic
             shown.Right = shown.Left + (shown.Width * fill);
         }
 
-        painter.Canvas.Save();
-        if (Radius > 0 || Fit == ImageFit.Cover || FillAmount < 1)
+        // The picture may move the canvas's matrix, so it is drawn inside a save.
+        var corner = Math.Min(Radius, Math.Min(shown.Width, shown.Height) / 2);
+        var isWhole = fill >= 1 && SKRect.Intersect(place, area) == place;
+        if (corner > 0 && isWhole && Picture is CachedPicture cached)
         {
-            painter.Clip(shown, Radius);
+            painter.Canvas.Save();
+            cached.DrawRounded(painter, place, corner, Color, EffectAmount);
+            painter.Canvas.Restore();
         }
-
-        Picture.Draw(painter, place, Color, EffectAmount);
-        painter.Canvas.Restore();
+        else if (Radius > 0 || Fit == ImageFit.Cover || FillAmount < 1)
+        {
+            painter.DrawClipped(
+                shown, Radius, (Image: this, Place: place),
+                static (painter, drawn) => drawn.Image.DrawPicture(painter, drawn.Place));
+        }
+        else
+        {
+            painter.Canvas.Save();
+            DrawPicture(painter, place);
+            painter.Canvas.Restore();
+        }
     }
+
+    private void DrawPicture(Painter painter, SKRect place) => Picture!.Draw(painter, place, Color, EffectAmount);
 }

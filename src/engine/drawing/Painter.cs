@@ -5,6 +5,9 @@ namespace Riddlebox.Engine;
 /// <summary>What a graphic draws with during one frame.</summary>
 internal sealed class Painter(SKCanvas canvas, RasterCache rasters) : IDisposable
 {
+    /// <summary>Below this many radii of height, the middle band is too small to pay for the extra passes.</summary>
+    private const float BandedHeight = 4;
+
     private readonly SKPaint _paint = new();
 
     public SKCanvas Canvas => canvas;
@@ -42,17 +45,58 @@ internal sealed class Painter(SKCanvas canvas, RasterCache rasters) : IDisposabl
         return _paint;
     }
 
-    public void Clip(SKRect area, float radius)
+    /// <summary>
+    /// Draws under a clip to the area, with its corners rounded by the radius. An antialiased round clip makes every
+    /// pixel drawn under it several times slower, so on an upright canvas it is kept to the bands along the top and
+    /// the bottom, which hold the corners, and the rest is drawn in a pass of its own under a plain rectangle.
+    /// </summary>
+    public void DrawClipped<TState>(SKRect area, float radius, TState state, Action<Painter, TState> draw)
     {
-        if (radius > 0)
+        var corner = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        if (corner <= 0)
         {
-            using var rounded = new SKRoundRect(area, Math.Min(radius, Math.Min(area.Width, area.Height) / 2));
-            canvas.ClipRoundRect(rounded, antialias: true);
-        }
-        else
-        {
+            canvas.Save();
             canvas.ClipRect(area, antialias: !IsUpright);
+            draw(this, state);
+            canvas.Restore();
+            return;
         }
+
+        if (!IsUpright || area.Height < BandedHeight * corner)
+        {
+            Pass(area, isRounded: true);
+            return;
+        }
+
+        // Where the bands meet on whole pixels, their soft edges neither overlap nor leave a seam; and a soft edge on
+        // whole pixels costs no more than a hard one. The outer bands reach past the area, so that only the rounded
+        // shape softens its edges: two soft edges on one line would make it fainter.
+        var (top, bottom) = (OnWholePixel(area.Top + corner), OnWholePixel(area.Bottom - corner));
+        var beyond = SKRect.Inflate(area, 1, 1);
+        Pass(beyond with { Bottom = top }, isRounded: true);
+        Pass(area with { Top = top, Bottom = bottom }, isRounded: false);
+        Pass(beyond with { Top = bottom }, isRounded: true);
+
+        void Pass(SKRect band, bool isRounded)
+        {
+            canvas.Save();
+            canvas.ClipRect(band, antialias: true);
+            if (isRounded)
+            {
+                using var rounded = new SKRoundRect(area, corner);
+                canvas.ClipRoundRect(rounded, antialias: true);
+            }
+
+            draw(this, state);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The height nearest to the one given that lies between two rows of pixels.</summary>
+    private float OnWholePixel(float y)
+    {
+        var matrix = canvas.TotalMatrix;
+        return (MathF.Round((y * matrix.ScaleY) + matrix.TransY) - matrix.TransY) / matrix.ScaleY;
     }
 
     public void Dispose() => _paint.Dispose();

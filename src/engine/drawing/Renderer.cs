@@ -46,19 +46,26 @@ internal sealed class Renderer : IDisposable
 
         var area = Painter.ToArea(node.Bounds);
         var isInView = !canvas.QuickReject(area);
-        if (isInView || !node.Clips)
+        if (!node.Clips)
         {
-            if (node.Clips)
-            {
-                painter.Clip(area, node.ClipRadius);
-            }
-
-            painter.Opacity = opacity;
-            DrawGraphics(node, painter, area, isInView);
-            DrawChildren(node, painter, opacity);
+            DrawContent(node, painter, area, opacity, isInView);
+        }
+        else if (isInView)
+        {
+            painter.DrawClipped(
+                area, node.ClipRadius, (Node: node, Area: area, Opacity: opacity),
+                static (painter, drawn) => DrawContent(drawn.Node, painter, drawn.Area, drawn.Opacity, isInView: true));
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>The node's own graphics and its children. A clipped node may draw them in several passes.</summary>
+    private static void DrawContent(Node node, Painter painter, SKRect area, float opacity, bool isInView)
+    {
+        painter.Opacity = opacity;
+        DrawGraphics(node, painter, area, isInView);
+        DrawChildren(node, painter, opacity);
     }
 
     private static void DrawGraphics(Node node, Painter painter, SKRect area, bool isInView)

@@ -15,19 +15,44 @@ internal abstract class CachedPicture(Vector2 size) : Picture(size)
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Whether the picture is painted on the frame that needs it, rather than off the main thread.</summary>
+    internal virtual bool IsQuickToPaint => false;
+
     /// <summary>The picture as pixels, or null if it is undecodable. Slow, and safe on any thread.</summary>
-    public SKImage? Rasterise(SKSizeI pixels)
+    /// <param name="corner">The radii, in pixels, by which the corners are cut round.</param>
+    public SKImage? Rasterise(SKSizeI pixels, SKPoint corner = default)
     {
         using var surface = Surfaces.Create(pixels.Width, pixels.Height);
+        if (corner != default)
+        {
+            using var rounded = new SKRoundRect(SKRect.Create(pixels.Width, pixels.Height), corner.X, corner.Y);
+            surface.Canvas.ClipRoundRect(rounded, antialias: true);
+        }
+
         surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
         return TryPaint(surface.Canvas) ? surface.Snapshot() : null;
     }
 
-    internal override void Draw(Painter painter, SKRect place, Color tint, float blur)
+    internal override void Draw(Painter painter, SKRect place, Color tint, float blur) =>
+        Draw(painter, place, tint, blur, radius: 0);
+
+    /// <summary>
+    /// Draws the whole picture with its corners rounded. They are cut once, in the raster: a clip to a rounded shape
+    /// would make every pixel slower to draw, each frame, and building one costs more than a small picture does.
+    /// </summary>
+    internal void DrawRounded(Painter painter, SKRect place, float radius, Color tint, float blur) =>
+        Draw(painter, place, tint, blur, radius);
+
+    private void Draw(Painter painter, SKRect place, Color tint, float blur, float radius)
     {
         var matrix = painter.Canvas.TotalMatrix;
         var size = RasterSize(place, matrix, painter.PixelScale, blur);
-        if (painter.Rasters.Get(this, size, painter.WaitsForPictures) is not { } raster)
+
+        // The radii follow the raster's coarse sizes, so that a picture being scaled keeps to a few rasters.
+        var corner = radius > 0
+            ? new SKPoint(radius * size.Width / place.Width, radius * size.Height / place.Height)
+            : default;
+        if (painter.Rasters.Get(this, size, corner, painter.WaitsForPictures) is not { } raster)
         {
             return;
         }

@@ -10,8 +10,8 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 12 * 1024 * 1024;
 
-    private readonly OrderedDictionary<(CachedPicture Picture, SKSizeI Size), SKImage> _rasters = [];
-    private readonly Dictionary<CachedPicture, Task<SKImage?>> _painting = [];
+    private readonly OrderedDictionary<(CachedPicture Picture, SKSizeI Size, SKPoint Corner), SKImage> _rasters = [];
+    private readonly Dictionary<CachedPicture, (SKPoint Corner, Task<SKImage?> Raster)> _painting = [];
     private readonly HashSet<CachedPicture> _undecodable = [];
     private readonly HashSet<SKImage> _usedInFrame = [];
     private long _bytes;
@@ -20,22 +20,23 @@ internal sealed class RasterCache : IDisposable
     public bool IsPainting => _painting.Count > 0;
 
     /// <summary>The picture at that size. Until that has been painted: at the nearest size there is, or null.</summary>
+    /// <param name="corner">The radii, in pixels, by which its corners are cut round.</param>
     /// <param name="waits">Paints it here and now instead.</param>
-    public SKImage? Get(CachedPicture picture, SKSizeI size, bool waits)
+    public SKImage? Get(CachedPicture picture, SKSizeI size, SKPoint corner, bool waits)
     {
-        if (!_rasters.ContainsKey((picture, size)) && !_undecodable.Contains(picture))
+        if (!_rasters.ContainsKey((picture, size, corner)) && !_undecodable.Contains(picture))
         {
-            if (waits)
+            if (waits || picture.IsQuickToPaint)
             {
-                Keep(picture, picture.Rasterise(size));
+                Keep(picture, corner, picture.Rasterise(size, corner));
             }
             else if (!_painting.ContainsKey(picture))
             {
-                _painting[picture] = Task.Run(() => picture.Rasterise(size));
+                _painting[picture] = (corner, Task.Run(() => picture.Rasterise(size, corner)));
             }
         }
 
-        var key = (picture, _rasters.ContainsKey((picture, size)) ? size : NearestSize(picture, size));
+        var key = _rasters.ContainsKey((picture, size, corner)) ? (picture, size, corner) : Nearest(picture, size);
         if (_rasters.Remove(key, out var raster))
         {
             _rasters.Add(key, raster);
@@ -49,12 +50,12 @@ internal sealed class RasterCache : IDisposable
     public bool TakeArrivals()
     {
         var before = _painting.Count;
-        foreach (var (picture, painting) in _painting)
+        foreach (var (picture, (corner, painting)) in _painting)
         {
             if (painting.IsCompleted)
             {
                 _painting.Remove(picture);
-                Keep(picture, painting.Result);
+                Keep(picture, corner, painting.Result);
             }
         }
 
@@ -82,13 +83,12 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private SKSizeI NearestSize(CachedPicture picture, SKSizeI size) => _rasters.Keys
+    private (CachedPicture, SKSizeI, SKPoint) Nearest(CachedPicture picture, SKSizeI size) => _rasters.Keys
         .Where(key => key.Picture == picture)
-        .Select(key => key.Size)
-        .OrderBy(other => Math.Abs(other.Width - size.Width))
+        .OrderBy(key => Math.Abs(key.Size.Width - size.Width))
         .FirstOrDefault();
 
-    private void Keep(CachedPicture picture, SKImage? raster)
+    private void Keep(CachedPicture picture, SKPoint corner, SKImage? raster)
     {
         if (raster is null)
         {
@@ -97,7 +97,7 @@ internal sealed class RasterCache : IDisposable
                 Log.Warning($"The picture \"{picture.Name}\" cannot be decoded.");
             }
         }
-        else if (_rasters.TryAdd((picture, raster.Info.Size), raster))
+        else if (_rasters.TryAdd((picture, raster.Info.Size, corner), raster))
         {
             _bytes += raster.Info.BytesSize;
         }

@@ -30,6 +30,68 @@ public sealed class DrawingTests : EngineTest
             ColorsAt((45, 0), (55, 0), (45, 45), (0, 300)));
     }
 
+    /// <summary>
+    /// A tall clipped node is drawn in bands, and a rounded picture has its corners cut in advance: either must look as
+    /// the one round clip that it stands for, without a seam, at whatever scale the canvas is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.71f, false)]
+    [InlineData(1.37f, false)]
+    [InlineData(1f, true)]
+    public void Rounded_corners_look_as_one_round_clip_makes_them(float scale, bool isPicture)
+    {
+        const float Radius = 40;
+        var rounded = Game.Add(new Node("rounded").Sized(300, 600).At(0, 50));
+        if (isPicture)
+        {
+            using var red = new SKBitmap(300, 600);
+            red.Erase(SKColors.Red);
+            using var png = red.Encode(SKEncodedImageFormat.Png, quality: 100);
+            rounded.With(new Image { Picture = Picture.Decode(png.ToArray()), Radius = Radius });
+        }
+        else
+        {
+            rounded.Clipped(Radius).Holding(Square(Red).Sized(1000));
+        }
+
+        using var drawn = SKBitmap.Decode(Scene.CapturePng(scale));
+        using var expected = new SKBitmap(drawn.Width, drawn.Height);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(drawn.Width / 2f, drawn.Height / 2f);
+            canvas.Scale(new CanvasView(drawn.Width, drawn.Height).Scale);
+            using var clip = new SKRoundRect(new SKRect(-150, -350, 150, 250), Radius);
+            canvas.ClipRoundRect(clip, antialias: true);
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawPaint(paint);
+        }
+
+        // Between the corners, the sides are cut by a plain rectangle, whose soft edges the drawing library rounds to
+        // whole pixels when they lie within a quarter of one.
+        var pixelScale = new CanvasView(drawn.Width, drawn.Height).Scale;
+        var (left, right) = ((drawn.Width / 2f) - (150 * pixelScale), (drawn.Width / 2f) + (150 * pixelScale));
+        var (top, bottom) = ((drawn.Height / 2f) - ((350 - Radius) * pixelScale), (drawn.Height / 2f) + ((250 - Radius) * pixelScale));
+        bool IsSide(int x, int y) => Math.Min(Math.Abs(x + 0.5f - left), Math.Abs(x + 0.5f - right)) < 1
+            && y >= MathF.Round(top) && y < MathF.Round(bottom);
+
+        var faults = Enumerable.Range(0, drawn.Height)
+            .SelectMany(y => Enumerable.Range(0, drawn.Width).Select(x => (x, y)))
+            .Where(at => Math.Abs(drawn.GetPixel(at.x, at.y).Red - expected.GetPixel(at.x, at.y).Red)
+                > (IsSide(at.x, at.y) ? 64 : 8));
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void An_icon_shows_in_its_colour_on_the_first_frame_that_has_it()
+    {
+        Game.Add(new Node("icon").Sized(200).With(new Image { Picture = new Icon(10, "M0 0h10v10H0z"), Color = Red }));
+        using var window = Draw(750, 1334);
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (window.GetPixel(375, 667), window.GetPixel(375, 900)));
+    }
+
     [Fact]
     public void A_list_draws_the_rows_in_view_and_leaves_out_the_others()
     {

@@ -16,9 +16,12 @@ public sealed class BubbleShape(params string[] contents) : Component
     /// <summary>Blank room at the end of the contents, which the plate leaves out.</summary>
     public float Slack { get; init; }
 
+    /// <summary>Found once: a chat lays out every bubble in it at each step that it scrolls.</summary>
+    private Node[]? _parts;
+
     protected override void OnArrange()
     {
-        var parts = Array.ConvertAll(contents, name => Node[name]);
+        var parts = _parts ??= Array.ConvertAll(contents, name => Node[name]);
         var width = parts.Max(part => part.GetOrNone<Label>()?.TextSize.X ?? part.Width) + (2 * Padding.X);
         var left = Indent - (width * Side.X);
         var depth = Padding.Y;
