@@ -15,9 +15,6 @@ internal abstract class CachedPicture(Vector2 size) : Picture(size)
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Whether the picture is painted on the frame that needs it, rather than off the main thread.</summary>
-    internal virtual bool IsQuickToPaint => false;
-
     /// <summary>The picture as pixels, or null if it is undecodable. Slow, and safe on any thread.</summary>
     /// <param name="corner">The radii, in pixels, by which the corners are cut round.</param>
     public SKImage? Rasterise(SKSizeI pixels, SKPoint corner = default)

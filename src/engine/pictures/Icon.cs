@@ -11,45 +11,26 @@ public sealed class Icon(float side, string? fill = null, string? stroke = null,
 {
     private readonly Lazy<SKPath?> _shapes = new(() => Parse(fill));
     private readonly Lazy<SKPath?> _lines = new(() => Parse(stroke));
-    private readonly float _strokeWidth = strokeWidth;
 
-    /// <summary>The symbol in white at the sizes shown: filling its curves afresh each frame costs more than copying.</summary>
-    private IconRaster Raster => field ??= new IconRaster(this);
+    internal override void Draw(Painter painter, SKRect place, Color tint, float blur)
+    {
+        painter.Canvas.Translate(place.Left, place.Top);
+        painter.Canvas.Scale(place.Width / Size.X, place.Height / Size.Y);
+        if (_shapes.Value is { } filled)
+        {
+            painter.Canvas.DrawPath(filled, painter.Brush(tint));
+        }
 
-    // An icon is never out of focus.
-    internal override void Draw(Painter painter, SKRect place, Color tint, float blur) =>
-        Raster.Draw(painter, place, tint, blur: 0);
+        if (_lines.Value is { } stroked)
+        {
+            painter.Canvas.DrawPath(stroked, painter.Brush(tint, strokeWidth));
+        }
+    }
 
     private static SKPath? Parse(string? data)
     {
         var path = data is null ? null : SKPath.ParseSvgPathData(data);
         path?.FillType = SKPathFillType.EvenOdd;
         return path;
-    }
-
-    private sealed class IconRaster(Icon icon) : CachedPicture(icon.Size)
-    {
-        /// <summary>A few paths paint in no time, so the frame that first shows an icon need not go without it.</summary>
-        internal override bool IsQuickToPaint => true;
-
-        protected override bool TryPaint(SKCanvas canvas)
-        {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            if (icon._shapes.Value is { } filled)
-            {
-                canvas.DrawPath(filled, paint);
-            }
-
-            if (icon._lines.Value is { } stroked)
-            {
-                paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeWidth = icon._strokeWidth;
-                paint.StrokeCap = SKStrokeCap.Round;
-                paint.StrokeJoin = SKStrokeJoin.Round;
-                canvas.DrawPath(stroked, paint);
-            }
-
-            return true;
-        }
     }
 }

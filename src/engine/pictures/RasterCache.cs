@@ -26,7 +26,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_rasters.ContainsKey((picture, size, corner)) && !_undecodable.Contains(picture))
         {
-            if (waits || picture.IsQuickToPaint)
+            if (waits)
             {
                 Keep(picture, corner, picture.Rasterise(size, corner));
             }

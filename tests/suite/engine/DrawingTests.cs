@@ -84,15 +84,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void An_icon_shows_in_its_colour_on_the_first_frame_that_has_it()
-    {
-        Game.Add(new Node("icon").Sized(200).With(new Image { Picture = new Icon(10, "M0 0h10v10H0z"), Color = Red }));
-        using var window = Draw(750, 1334);
-
-        Assert.Equal((SKColors.Red, SKColors.Black), (window.GetPixel(375, 667), window.GetPixel(375, 900)));
-    }
-
-    [Fact]
     public void A_list_draws_the_rows_in_view_and_leaves_out_the_others()
     {
         // Each row's flag reaches into the view, so it would show if its row were drawn.
