@@ -49,9 +49,16 @@ internal abstract class CachedPicture(Vector2 size) : Picture(size)
         var corner = radius > 0
             ? new SKPoint(radius * size.Width / place.Width, radius * size.Height / place.Height)
             : default;
-        if (painter.Rasters.Get(this, size, corner, painter.WaitsForPictures) is not { } raster)
+        if (painter.Rasters.Get(this, size, corner, painter.WaitsForPictures, out var cut) is not { } raster)
         {
             return;
+        }
+
+        // Until its own raster comes, a rounded picture is shown from one cut otherwise, and rounded by a clip.
+        if (radius > 0 && cut != corner)
+        {
+            using var rounded = new SKRoundRect(place, radius);
+            painter.Canvas.ClipRoundRect(rounded, antialias: true);
         }
 
         var paint = painter.Brush(tint);

@@ -19,10 +19,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether a raster that was asked for is still to come.</summary>
     public bool IsPainting => _painting.Count > 0;
 
-    /// <summary>The picture at that size. Until that has been painted: at the nearest size there is, or null.</summary>
+    /// <summary>
+    /// The picture at that size. Until that has been painted: at the nearest size there is, cut as asked if there is
+    /// such a one, or null.
+    /// </summary>
     /// <param name="corner">The radii, in pixels, by which its corners are cut round.</param>
     /// <param name="waits">Paints it here and now instead.</param>
-    public SKImage? Get(CachedPicture picture, SKSizeI size, SKPoint corner, bool waits)
+    /// <param name="cut">The radii by which the corners of the raster given are cut.</param>
+    public SKImage? Get(CachedPicture picture, SKSizeI size, SKPoint corner, bool waits, out SKPoint cut)
     {
         if (!_rasters.ContainsKey((picture, size, corner)) && !_undecodable.Contains(picture))
         {
@@ -36,7 +40,8 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        var key = _rasters.ContainsKey((picture, size, corner)) ? (picture, size, corner) : Nearest(picture, size);
+        var key = Nearest(picture, size, corner);
+        cut = key.Corner;
         if (_rasters.Remove(key, out var raster))
         {
             _rasters.Add(key, raster);
@@ -83,10 +88,15 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private (CachedPicture, SKSizeI, SKPoint) Nearest(CachedPicture picture, SKSizeI size) => _rasters.Keys
-        .Where(key => key.Picture == picture)
-        .OrderBy(key => Math.Abs(key.Size.Width - size.Width))
-        .FirstOrDefault();
+    /// <summary>The raster nearest to the one asked for: cut alike if there is one, then of the nearest size.</summary>
+    private (CachedPicture Picture, SKSizeI Size, SKPoint Corner) Nearest(
+        CachedPicture picture, SKSizeI size, SKPoint corner) => _rasters.ContainsKey((picture, size, corner))
+        ? (picture, size, corner)
+        : _rasters.Keys
+            .Where(key => key.Picture == picture)
+            .OrderBy(key => key.Corner != corner)
+            .ThenBy(key => Math.Abs(key.Size.Width - size.Width))
+            .FirstOrDefault();
 
     private void Keep(CachedPicture picture, SKPoint corner, SKImage? raster)
     {

@@ -84,6 +84,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_rounded_picture_is_round_while_its_own_raster_is_still_being_painted()
+    {
+        using var red = new SKBitmap(300, 600);
+        red.Erase(SKColors.Red);
+        using var png = red.Encode(SKEncodedImageFormat.Png, quality: 100);
+        var image = new Image { Picture = Picture.Decode(png.ToArray()) };
+        Game.Add(new Node("photo").Sized(300, 600).With(image));
+        _ = Scene.CapturePng();
+
+        // Only the square raster is there when the first frame with corners is drawn.
+        image.Radius = 40;
+        using var window = Draw(750, 1334);
+
+        Assert.Equal(
+            (SKColors.Black, SKColors.Red), (window.GetPixel(375 - 148, 667 - 298), window.GetPixel(375, 667)));
+    }
+
+    [Fact]
     public void A_list_draws_the_rows_in_view_and_leaves_out_the_others()
     {
         // Each row's flag reaches into the view, so it would show if its row were drawn.
