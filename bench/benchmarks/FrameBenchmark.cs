@@ -18,21 +18,27 @@ internal static class FrameBenchmark
         new("Item dragged across the picture", Builds.Tool, _ => { }, ItemDragging.ReachTray, ItemDragging.DragAcross),
     ];
 
-    public static IEnumerable<Figure> Run(VirtualDisplay display) =>
-    [
-        .. Chosen.Includes(Builds.Picture.Name) ? Round(display) : [],
-        .. Gestures.Where(gesture => Chosen.Includes(gesture.Build.Name))
-            .SelectMany(gesture => Smoothness(gesture.Motion, Time(display, gesture))),
-    ];
+    public static IEnumerable<Figure> Run(VirtualDisplay display)
+    {
+        var showing = BareWindow.FrameMilliseconds(display);
+        return
+        [
+            .. Chosen.Includes(Builds.Picture.Name) ? Round(display, showing) : [],
+            .. Gestures.Where(gesture => Chosen.Includes(gesture.Build.Name))
+                .SelectMany(gesture => Smoothness(gesture.Motion, Time(display, gesture), showing)),
+        ];
+    }
 
-    public static IEnumerable<Figure> Smoothness(string motion, List<Frame> frames)
+    /// <param name="showing">How long the display takes to show a frame, which every frame's time includes.</param>
+    public static IEnumerable<Figure> Smoothness(string motion, List<Frame> frames, double showing)
     {
         var times = frames.ConvertAll(frame => frame.Milliseconds);
-        yield return new($"{motion}, typical frame", times.Median(), 4, "ms", $"of {frames.Count}");
+        yield return new($"{motion}, typical frame", times.Median(), 4, "ms",
+            $"of {frames.Count}; the display takes {showing:0.0} ms of each");
         yield return new($"{motion}, 99th percentile", times.Percentile(99), 8, "ms");
     }
 
-    private static IEnumerable<Figure> Round(VirtualDisplay display)
+    private static IEnumerable<Figure> Round(VirtualDisplay display, double showing)
     {
         using var game = Player.Start(Builds.Picture, new Setup { Disk = new Disk() });
         using var recorder = new FrameRecorder(game, display);
@@ -42,8 +48,8 @@ internal static class FrameBenchmark
         var slowest = frames.MaxBy(frame => frame.Milliseconds)!;
         return
         [
-            .. Smoothness("Cross-fade", frames.FindAll(frame => frame.IsCrossFade)),
-            .. Smoothness("Particles", frames.FindAll(frame => frame.HasParticles)),
+            .. Smoothness("Cross-fade", frames.FindAll(frame => frame.IsCrossFade), showing),
+            .. Smoothness("Particles", frames.FindAll(frame => frame.HasParticles), showing),
             new("New screen or picture, slowest frame", slowest.Milliseconds, 33, "ms",
                 $"of all {frames.Count}, on {slowest.Screen}"),
         ];

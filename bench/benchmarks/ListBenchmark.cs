@@ -20,7 +20,8 @@ internal static class ListBenchmark
         var typical = shortScroll.Select(frame => frame.Milliseconds).Median();
         return
         [
-            .. FrameBenchmark.Smoothness("Scrolling", [.. shortScroll, .. longScroll]),
+            .. FrameBenchmark.Smoothness(
+                "Scrolling", [.. shortScroll, .. longScroll], BareWindow.FrameMilliseconds(display)),
             new("1,000 stages, opening the list", opening.Sum(frame => frame.Milliseconds), 100, "ms"),
             new("1,000 stages, typical frame of scrolling", longScroll.Select(frame => frame.Milliseconds).Median(),
                 typical * Noise, "ms", $"{FewStages} stages take {typical:0.0} ms"),

@@ -9,6 +9,9 @@ internal static class BareWindow
 {
     public const string Argument = "--bare-window";
 
+    /// <summary>Enough frames for a steady median.</summary>
+    private const int TimedFrames = 200;
+
     public static unsafe void Show()
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -26,5 +29,33 @@ internal static class BareWindow
 
         SDL_UpdateWindowSurface(window);
         Thread.Sleep(Timeout.Infinite);
+    }
+
+    /// <summary>
+    /// How long the display takes to show a whole new frame of the canvas's size, handed over as the game hands its
+    /// own: the part of every frame's time that no drawing can save, which differs much from machine to machine.
+    /// </summary>
+    public static unsafe double FrameMilliseconds(VirtualDisplay display)
+    {
+        display.UseInThisProcess();
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var window = SDL_CreateWindow("Bare", (int)Scene.CanvasSize.X, (int)Scene.CanvasSize.Y, 0);
+        var pixels = SDL_GetWindowSurface(window);
+
+        var times = new List<double>(TimedFrames);
+        for (var frame = 0; frame < TimedFrames; frame++)
+        {
+            // Another shade each time, so that every pixel changes, as in a cross-fade.
+            SDL_FillSurfaceRect(pixels, null, (uint)(frame * 0x010101));
+            var start = Stopwatch.GetTimestamp();
+            SDL_UpdateWindowSurface(window);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+        return times.Median();
     }
 }
