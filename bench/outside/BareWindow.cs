@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Riddlebox.Bench;
 
-/// <summary>The least that a program of the same libraries can do: open a window and write one word in it.</summary>
+/// <summary>
+/// The least that a program of the same libraries can do: open a window and write one word in it, or show whole frames
+/// in it as fast as the display takes them.
+/// </summary>
 internal static class BareWindow
 {
     public const string Argument = "--bare-window";
