@@ -8,7 +8,16 @@ internal sealed class InputTranslator(Input input)
 {
     private static readonly Vector2 OffCanvas = Scene.CanvasSize * 2;
 
+    /// <summary>
+    /// A click that comes this soon after the last one ended, on the very same spot, is the window system repeating
+    /// it: a window manager that grabs clicks to raise its windows can hand a very short one, such as a touchpad's
+    /// tap, on twice, up to some 16 ms apart. Even a quick hand leaves twice that between the clicks of a double click.
+    /// </summary>
+    private const ulong EchoNanoseconds = 40_000_000;
+
     private readonly FingerPinch _fingers = new(input);
+    private (ulong Time, float X, float Y)? _lastRelease;
+    private bool _isEchoHeld;
 
     public void Translate(in SDL_Event happening, CanvasView view)
     {
@@ -18,10 +27,21 @@ internal sealed class InputTranslator(Input input)
                 input.Move(view.ToCanvas(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(view.ToCanvas(happening.button.x, happening.button.y));
+                _isEchoHeld = IsEcho(happening.button);
+                if (!_isEchoHeld)
+                {
+                    input.Press(view.ToCanvas(happening.button.x, happening.button.y));
+                }
+
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(view.ToCanvas(happening.button.x, happening.button.y));
+                _lastRelease = (happening.button.timestamp, happening.button.x, happening.button.y);
+                if (!_isEchoHeld)
+                {
+                    input.Release(view.ToCanvas(happening.button.x, happening.button.y));
+                }
+
+                _isEchoHeld = false;
                 break;
             case SDL_EVENT_MOUSE_WHEEL when happening.wheel.y != 0:
                 input.Wheel(view.ToCanvas(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y);
@@ -51,4 +71,8 @@ internal sealed class InputTranslator(Input input)
                 break;
         }
     }
+
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        _lastRelease is { } last && press.timestamp >= last.Time && press.timestamp - last.Time < EchoNanoseconds
+        && press.x == last.X && press.y == last.Y;
 }

@@ -9,7 +9,11 @@ public sealed class InputTranslatorTests : EngineTest
     /// <summary>The canvas at half its size, between bars: its centre is at (500, 333.5).</summary>
     private static readonly CanvasView View = new(1000, 667);
 
+    /// <summary>The window's events come a tenth of a second apart, as a hand makes them, unless told otherwise.</summary>
+    private const ulong PauseNanoseconds = 100_000_000;
+
     private readonly InputTranslator _translator;
+    private ulong _clock;
 
     public InputTranslatorTests() => _translator = new InputTranslator(Scene.Input);
 
@@ -29,6 +33,23 @@ public sealed class InputTranslatorTests : EngineTest
         AssertEvents("a down, a cancel, a exit");
     }
 
+    [Theory]
+    [InlineData(0.25, 0.8, "a enter, a down, a up, a click")]
+    [InlineData(0.15, 15.8, "a enter, a down, a up, a click")]
+    [InlineData(60, 120, "a enter, a down, a up, a click, a down, a up, a click")]
+    public void A_click_that_the_window_system_repeats_at_once_counts_once(
+        double releaseMs, double againMs, string expected)
+    {
+        Game.Add(new Node("a").Sized(20).At(100, 200).With(new PointerProbe(Events)));
+        const ulong start = 1_000_000_000;
+        ulong At(double milliseconds) => start + (ulong)(milliseconds * 1_000_000);
+
+        Send(
+            Button(SDL_EVENT_MOUSE_BUTTON_DOWN, start), Button(SDL_EVENT_MOUSE_BUTTON_UP, At(releaseMs)),
+            Button(SDL_EVENT_MOUSE_BUTTON_DOWN, At(againMs)), Button(SDL_EVENT_MOUSE_BUTTON_UP, At(againMs + 0.15)));
+        AssertEvents(expected);
+    }
+
     [Fact]
     public void Two_fingers_pinch_and_neither_a_third_nor_the_desktops_own_gesture_adds_to_it()
     {
@@ -46,8 +67,11 @@ public sealed class InputTranslatorTests : EngineTest
 
     private static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
 
-    private static SDL_Event Button(SDL_EventType type, SDLButton button = SDLButton.SDL_BUTTON_LEFT) =>
-        new() { button = new() { type = type, button = (byte)button, x = 550, y = 233.5f } };
+    private SDL_Event Button(SDL_EventType type, SDLButton button = SDLButton.SDL_BUTTON_LEFT) =>
+        Button(type, _clock += PauseNanoseconds, button);
+
+    private static SDL_Event Button(SDL_EventType type, ulong time, SDLButton button = SDLButton.SDL_BUTTON_LEFT) =>
+        new() { button = new() { type = type, timestamp = time, button = (byte)button, x = 550, y = 233.5f } };
 
     private static SDL_Event Finger(SDL_EventType type, int finger, float x) =>
         new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = 0.5f } };
