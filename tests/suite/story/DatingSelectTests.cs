@@ -45,4 +45,20 @@ public sealed class DatingSelectTests
         Assert.True(game.Shows("LockBg"));
         Assert.Equal("No key yet: 60 points in a part win one.", game["LockBg/key_change"].Text);
     }
+
+    [Fact]
+    public void Paging_keeps_the_selected_partner_and_marks_a_card_only_on_that_partners_page()
+    {
+        using var game = DatingGame.Start();
+        game.Tap("btn_start_w").WaitFor<DateStageSelectLayer>().Tap("CharacterBox/chara_b");
+        var chosen = game["ProfileBox/profile_name"].Text;
+        string[] cards = ["a", "b", "c"];
+
+        game.Tap("CharacterBox/right");
+        Assert.Equal(chosen, game["ProfileBox/profile_name"].Text);
+        Assert.DoesNotContain(true, cards.Select(card => game.Shows($"chara_{card}/selected")));
+
+        game.Tap("CharacterBox/left");
+        Assert.Equal([false, true, false], cards.Select(card => game.Shows($"chara_{card}/selected")));
+    }
 }

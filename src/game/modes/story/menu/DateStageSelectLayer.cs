@@ -55,7 +55,7 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
         ShowCounts();
         SetList();
         Node["LockBg"].IsActive = false;
-        SetProfile(Run.CurrentStageNumber % PerPage);
+        SetProfile();
         SetButton(Selected is not null && Run.IsOpen(Selected));
         SetProgress();
     }
@@ -96,21 +96,20 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
     private bool IsPassed(StageData stage, int part) =>
         Run.GetClearedData(stage.StageId, part) && Run.GetHighScore(stage.StageId, part) >= DatingRules.PassPoints;
 
-    /// <summary>The marker sits on the selected slot of the page shown, whichever page that is.</summary>
+    /// <summary>
+    /// The marker sits on the selected partner's card. Paging keeps the selection, so on any other page no card is
+    /// marked: a marker on the same place of another page would name a partner whom the profile does not show.
+    /// </summary>
     private void MarkSelected()
     {
-        MarkSlot(Run.CurrentStageNumber % PerPage);
-    }
-
-    private void MarkSlot(int slot)
-    {
+        var slot = Run.CurrentStageNumber - Run.DefaultStageNumber;
         foreach (var (index, name) in Cards.Index())
         {
             Node[$"CharacterBox/{name}/selected"].IsActive = index == slot;
         }
     }
 
-    private void SetProfile(int slot)
+    private void SetProfile()
     {
         var box = Node["ProfileBox"];
         box.IsActive = Selected is not null;
@@ -121,7 +120,7 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
 
         DateProfile.Fill(box, Selected);
         Node["LockBg"].IsActive = false;
-        MarkSlot(slot);
+        MarkSelected();
 
         box["score_chat"].Text = $"ハイスコア {Run.GetHighScore(Selected.StageId, 1)}";
         box["score_date"].Text = $"ハイスコア {Run.GetHighScore(Selected.StageId, 2)}";
@@ -185,14 +184,14 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
         (Run.CurrentStageNumber, Run.SelectedStageData) = (Run.DefaultStageNumber + slot, stage);
         if (Run.IsOpen(stage))
         {
-            SetProfile(slot);
+            SetProfile();
             SetButton(true);
         }
         else
         {
             // The marker goes to the locked card too: the offer to spend a key must show whom it would open.
             Node["LockBg"].IsActive = true;
-            MarkSlot(slot);
+            MarkSelected();
             SetButton(false);
         }
     }
@@ -209,7 +208,7 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
         Run.SetOpenedStage(Selected.StageId);
         Run.UseKey();
         ShowCounts();
-        SetProfile(Run.CurrentStageNumber % PerPage);
+        SetProfile();
         SetButton(true);
         SetList();
     }
