@@ -47,6 +47,23 @@ public sealed class DatingSelectTests
     }
 
     [Fact]
+    public void A_cards_heart_is_faint_before_its_part_is_finished_grey_after_it_and_in_colour_only_once_passed()
+    {
+        using var game = DatingGame.Start();
+        var (first, second) = (Partner(game, 0), Partner(game, 1));
+        Finish(game, first, part: 1, points: 55);
+        Finish(game, first, part: 2, points: 60);
+        Finish(game, second, part: 1, points: 0);
+
+        game.Tap("btn_start_w").WaitFor<DateStageSelectLayer>();
+
+        Assert.Equal(
+            [(Theme.Muted, 1f), (Theme.Teal, 1f), (Theme.Muted, 1f), (Theme.Muted, 0.3f)],
+            new[] { "chara_a/hearts/heart_r", "chara_a/hearts/heart_b", "chara_b/hearts/heart_r", "chara_b/hearts/heart_b" }
+                .Select(heart => Look(game, heart)));
+    }
+
+    [Fact]
     public void Paging_keeps_the_selected_partner_and_marks_a_card_only_on_that_partners_page()
     {
         using var game = DatingGame.Start();
@@ -60,5 +77,22 @@ public sealed class DatingSelectTests
 
         game.Tap("CharacterBox/left");
         Assert.Equal([false, true, false], cards.Select(card => game.Shows($"chara_{card}/selected")));
+    }
+
+    /// <summary>A partner of the men's list, whose cards come first in the document.</summary>
+    private static int Partner(Player game, int index) => game.Game.Stages[index].StageId;
+
+    /// <summary>Stores a part as finished at its best points, as its result screen would.</summary>
+    private static void Finish(Player game, int stageId, int part, int points)
+    {
+        game.Preferences.SetInt($"date_clear_{stageId}_{part}", 1);
+        game.Preferences.SetInt($"high_score_{stageId}_{part}", points);
+    }
+
+    /// <summary>The colour of the frontmost heart that shows, and how faint the heart is.</summary>
+    private static (Color Colour, float Alpha) Look(Player game, string heart)
+    {
+        var front = game.Shows($"{heart}/won") ? game[$"{heart}/won"] : game[heart];
+        return (front.Get<Image>().Color, game[heart].Alpha);
     }
 }

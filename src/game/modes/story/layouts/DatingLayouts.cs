@@ -7,6 +7,7 @@ public static class DatingLayouts
     private const float CardSide = 170;
     private const float CardStep = 200;
     private const int Pages = 10;
+    private const float CardHeartSide = 44;
 
     /// <summary>The middle of the four answers, which the confirm box covers whole.</summary>
     private const float ChoiceLine = 990;
@@ -131,8 +132,13 @@ public static class DatingLayouts
                 Heart("heart_r", Theme.Coral).At(-24, 0),
                 Heart("heart_b", Theme.Teal).At(24, 0)));
 
-    private static Node Heart(string name, Color color) => Symbol(name, Icons.Heart, color, 44).Holding(
-        Symbol("best", Icons.Star, Theme.Amber, 22).At(Anchor.TopRight, 0, 0));
+    /// <summary>
+    /// A grey heart, faint until its part has been finished. Only a passed part fills it with colour and a star, so a
+    /// part finished below the pass mark never looks won.
+    /// </summary>
+    private static Node Heart(string name, Color color) => Symbol(name, Icons.Heart, Theme.Muted, CardHeartSide).Holding(
+        Symbol("won", Icons.Heart, color, CardHeartSide).Hidden().Holding(
+            Symbol("best", Icons.Star, Theme.Amber, CardHeartSide / 2).At(Anchor.TopRight, 0, 0)));
 
     /// <param name="width">The plate's width: the page's content, or a dialog, which it must not overhang.</param>
     private static Node Profile(string name, bool withScores, float width = Theme.ContentWidth) => Plate(name, Theme.Paper)

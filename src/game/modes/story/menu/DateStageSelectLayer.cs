@@ -9,6 +9,7 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
 {
     private const int PerPage = 3;
     private const float MarkedPage = 1.5f;
+    private const float UnplayedHeartAlpha = 0.3f;
 
     /// <summary>What the lock box says in place of the key's cost when there is no key to spend.</summary>
     private const string NoKeyText = "No key yet: 60 points in a part win one.";
@@ -82,16 +83,19 @@ public sealed class DateStageSelectLayer() : MenuScreenBase(DateMode.Instance)
             var isOpen = Run.IsOpen(stage);
             (card["close"].IsActive, card["hearts"].IsActive) = (!isOpen, isOpen);
             card["Image"].Picture = DatePictures.Portrait(stage);
-            card["hearts/heart_r"].Alpha = HeartAlpha(stage, part: 1);
-            card["hearts/heart_b"].Alpha = HeartAlpha(stage, part: 2);
-            card["hearts/heart_r/best"].IsActive = IsPassed(stage, part: 1);
-            card["hearts/heart_b/best"].IsActive = IsPassed(stage, part: 2);
+            ShowHeart(card["hearts/heart_r"], stage, part: 1);
+            ShowHeart(card["hearts/heart_b"], stage, part: 2);
         }
 
         MarkSelected();
     }
 
-    private float HeartAlpha(StageData stage, int part) => Run.GetClearedData(stage.StageId, part) ? 1 : 0.3f;
+    /// <summary>A part's heart: faint before its first finish, grey after it, and in colour once passed.</summary>
+    private void ShowHeart(Node heart, StageData stage, int part)
+    {
+        heart.Alpha = Run.GetClearedData(stage.StageId, part) ? 1 : UnplayedHeartAlpha;
+        heart["won"].IsActive = IsPassed(stage, part);
+    }
 
     private bool IsPassed(StageData stage, int part) =>
         Run.GetClearedData(stage.StageId, part) && Run.GetHighScore(stage.StageId, part) >= DatingRules.PassPoints;
