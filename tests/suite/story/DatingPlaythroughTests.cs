@@ -19,7 +19,7 @@ public sealed class DatingPlaythroughTests
         Assert.Equal((0, 0), game.Counts);
 
         game.PlayPart(score: 2);
-        Assert.Equal(("100", true), (game["bg/Point"].Text, game.Shows("KeyImage")));
+        Assert.Equal(("100", true, true), (game["bg/Point"].Text, game.Shows("KeyImage/key"), game.Shows("KeyImage/heart")));
         game.EndPart();
         Assert.Equal((1, 1), game.Counts);
         Assert.Equal(("1", "ハイスコア 100"), (game["key_text"].Text, game["ProfileBox/score_chat"].Text));

@@ -9,6 +9,10 @@ public static class DatingLayouts
     private const int Pages = 10;
     private const float CardHeartSide = 44;
 
+    /// <summary>The key and the heart of a first pass, side by side.</summary>
+    private const float RewardSide = 110;
+    private const float RewardStep = 140;
+
     /// <summary>The middle of the four answers, which the confirm box covers whole.</summary>
     private const float ChoiceLine = 990;
     private static readonly Color Rose = Color.Hex(0xff8fa3);
@@ -89,7 +93,8 @@ public static class DatingLayouts
             Eyebrow("unit", "POINTS", Theme.Text).Sized(260, 40).FromTop(250)),
         Group(
             "KeyImage",
-            Emblem("key", Icons.Key, Theme.Amber, 110).At(0, 80),
+            Emblem("key", Icons.Key, Theme.Amber, RewardSide).At(-RewardStep / 2, 80),
+            Emblem("heart", Icons.Heart, Theme.Coral, RewardSide).At(RewardStep / 2, 80),
             Words("Text", "A key, and a heart! Use the key to meet someone new.", 30, Theme.Paper)
                 .Sized(620, 90).At(0, -60)).FromTop(830),
         Words("remark", "60 points win a key and a heart.", 30, Theme.Muted).FromTop(1010),
