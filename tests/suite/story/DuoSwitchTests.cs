@@ -95,6 +95,18 @@ public sealed class DuoSwitchTests
     }
 
     [Fact]
+    public void The_openings_skip_covers_no_button_of_the_title_that_shows_through_its_curtain()
+    {
+        using var game = Player.Start(Builds.DatingDuo).WaitFor<Modes.Common.OpeningLayer>();
+        var skip = game["btn_skip"];
+
+        var covered = game.Scene.Find<DateOTopLayer>()!.Node.Subtree()
+            .Where(node => node.Name.StartsWith("btn_", StringComparison.Ordinal) && Overlap(node, skip));
+
+        Assert.Empty(covered.Select(node => node.Name));
+    }
+
+    [Fact]
     public void The_start_blinks_quickly_for_a_second_before_the_select_screen()
     {
         using var game = Player.Start(Builds.DatingDuo);
@@ -105,5 +117,11 @@ public sealed class DuoSwitchTests
         Assert.True(alphas.Max() - alphas.Min() > 0.3f, string.Join(' ', alphas));
         game.WaitFor<DateOStageSelectLayer>();
         Assert.Equal(1, game.Scene.Find<DateOTopLayer>()!.Node["btn_start"].Alpha);
+    }
+
+    private static bool Overlap(Node one, Node other)
+    {
+        var gap = Vector2.Abs(one.Centre - other.Centre) - ((one.Bounds.Size + other.Bounds.Size) / 2);
+        return gap is { X: < 0, Y: < 0 };
     }
 }
