@@ -46,7 +46,12 @@ public sealed class DuoPlaythroughTests
         game.PartStart().Reply(right: true).Onward().Reply(right: true).Onward();
         Assert.Equal(("3問目", 2), (game["stage_clear/text"].Text, game.DuoRun.StageScore));
 
-        game.Tap("DateOPlayLayer/btn_back").Tap("BackBox/btn_no");
+        game.Tap("DateOPlayLayer/btn_back");
+
+        // The box dims the toolbar too, and nothing but its own answers takes a tap while it asks.
+        string[] toolbar = ["btn_back", "btn_profile", "btn_setting"];
+        Assert.DoesNotContain(true, toolbar.Select(button => game.CanTap($"DateOPlayLayer/{button}")));
+        game.Tap("BackBox/btn_no");
         Assert.Equal(("3問目", false), (game["stage_clear/text"].Text, game.Shows("BackBox")));
         game.Tap("DateOPlayLayer/btn_back").Tap("BackBox/btn_yes").WaitFor<DateOStageSelectLayer>();
         Assert.Equal((0, 0), (game.DuoRun.CurrentSection, game.Game.CurrentSection));

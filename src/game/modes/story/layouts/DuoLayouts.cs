@@ -60,12 +60,14 @@ public static class DuoLayouts
         Plate("message", Theme.Paper.WithAlpha(0.96f)).Sized(Theme.ContentWidth, 200).FromTop(800).Holding(
             ScrollText("questionText", 630, 170, Theme.Text, size: 30)),
         ChoiceButtons.Layout("ChoiceBox", "choice", 2, Theme.Sand).FromTop(ChoiceLine),
-        ConfirmBox().FromTop(ChoiceLine).Hidden(),
-        BackBox().Hidden())
+        ConfirmBox().FromTop(ChoiceLine).Hidden())
         .Holding(
             ToolbarLeft("btn_back", Icons.Back),
             IconButton("btn_profile", Icons.Person).At(Anchor.TopRight, -174, -Theme.ToolbarLine),
-            ToolbarRight("btn_setting", Icons.Gear));
+            ToolbarRight("btn_setting", Icons.Gear),
+
+            // Last, so that it dims the toolbar as well, and nothing but its own answer takes a tap while it asks.
+            BackBox().Hidden());
 
     /// <summary>The part and the partner, over the part's first question.</summary>
     public static Node TitleCover(bool withStartNotice) => new DateOTitleCover { IsStartImage = withStartNotice }
