@@ -54,6 +54,6 @@ public static partial class Builds
             "How the tests work",
             "Each test asks five questions: say how much each is like you.",
             "Keep your answer, or choose again.",
-            "Each test ends in a reading of your own.")),
+            "Each test ends in a reading to think over.")),
     ];
 }

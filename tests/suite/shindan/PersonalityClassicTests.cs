@@ -14,7 +14,7 @@ public sealed class PersonalityClassicTests
     }
 
     [Fact]
-    public void Every_test_is_read_to_its_reading_and_each_leads_on_to_the_next()
+    public void Every_test_is_rated_statement_by_statement_to_its_reading_and_each_leads_on_to_the_next()
     {
         using var game = Start().Tap("btn_start");
         foreach (var (stage, test) in game.Game.Stages.Index())
@@ -24,7 +24,12 @@ public sealed class PersonalityClassicTests
                 game.WaitFor<ShindanSummaryPlayLayer>().WaitFor<QuestionDialog>();
                 Assert.Equal(question.Question, game["QuestionDialog/explane"].Text);
                 Assert.Equal($"Q.{question.SectionID}", game["stageText"].Text);
-                game.Tap("QuestionDialog/btn_close").Tap("choice/btn_C").WaitFor<CushionLayer>().Tap("btn_yes");
+                game.Tap("QuestionDialog/btn_close");
+
+                // The statement stays on the page while it is rated.
+                Assert.True(game.Shows("ShindanSummaryPlayLayer/txt_question"));
+                Assert.Equal(question.Question, game["ShindanSummaryPlayLayer/txt_question"].Text);
+                game.Tap("choice/btn_C").WaitFor<CushionLayer>().Tap("btn_yes");
             }
 
             game.WaitFor<ConfirmLayer>().Tap("btn_movie").WatchVideo().WaitFor<ResultLayer>();

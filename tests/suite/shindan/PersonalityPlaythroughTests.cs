@@ -10,7 +10,7 @@ public sealed class PersonalityPlaythroughTests
     private static readonly (int Score, int Reading)[] Aims = [(3, 1), (2, 2), (0, 3)];
 
     [Fact]
-    public void Every_test_gives_each_of_its_readings_and_the_profile_keeps_the_last_until_a_restart()
+    public void Every_test_gives_each_of_its_readings_and_the_profile_keeps_the_last_through_a_restart()
     {
         using var game = PersonalityGame.Start();
         var tests = game.Game.Stages;
@@ -35,13 +35,13 @@ public sealed class PersonalityPlaythroughTests
         Assert.All(tests.Index(), row =>
             Assert.Equal(row.Item.Result3Title, game[$"{row.Index}/ListImage/result_subject"].Text));
 
-        // The readings live in memory, the finished tests in the save file.
+        // The finished tests come back from the save file, and the readings with them.
         game.Restart().WaitUntil(() => game.Game.LoadDone, "the document").Tap("btn_profile");
         game.WaitFor<ShindanProfileLayer>();
         Assert.Equal("100", game["footer/numberText"].Text);
         Assert.All(tests.Index(), row =>
         {
-            Assert.Equal(ShindanProfileLayer.Unknown, game[$"{row.Index}/ListImage/result_subject"].Text);
+            Assert.Equal(row.Item.Result3Title, game[$"{row.Index}/ListImage/result_subject"].Text);
             Assert.True(game.Shows($"{row.Index}/ListImage/icon_clear"));
         });
     }
@@ -110,5 +110,18 @@ public sealed class PersonalityPlaythroughTests
         game.Crash().WaitUntil(() => game.Game.LoadDone, "the document").Tap("btn_profile").WaitFor<ShindanProfileLayer>();
         Assert.True(game.Shows("2/ListImage/icon_clear"));
         Assert.Equal("25", game["footer/numberText"].Text);
+        Assert.Equal(game.Game.Stages[2].Result1Title, game["2/ListImage/result_subject"].Text);
+    }
+
+    [Fact]
+    public void A_stored_reading_that_names_none_of_the_three_shows_as_unknown()
+    {
+        // Stored by an older or damaged copy: none of these is a reading, and the one after them is.
+        const string stored = """{"shindan_result_0": 4, "shindan_result_1": -1, "shindan_result_2": 2}""";
+        using var game = Player.Start(Builds.Personality, new Setup { Files = { [Preferences.FileName] = stored } });
+        game.WaitUntil(() => game.Game.LoadDone, "the document").Tap("btn_profile").WaitFor<ShindanProfileLayer>();
+        Assert.Equal(ShindanProfileLayer.Unknown, game["0/ListImage/result_subject"].Text);
+        Assert.Equal(ShindanProfileLayer.Unknown, game["1/ListImage/result_subject"].Text);
+        Assert.Equal(game.Game.Stages[2].Result2Title, game["2/ListImage/result_subject"].Text);
     }
 }

@@ -3,6 +3,11 @@ namespace Riddlebox.Modes.Shindan;
 /// <summary>One of a test's three readings: what a score means.</summary>
 public sealed record ShindanReading(int Number, string? Title, string? Text, string? Image)
 {
+    /// <summary>A test has this many readings, numbered from 1.</summary>
+    public const int Count = 3;
+
+    public static bool IsNumber(int number) => number is >= 1 and <= Count;
+
     /// <summary>
     /// A score of at least the first threshold gives the first reading, of at least the second the second, and any
     /// lower score the third, whatever the document gives as its threshold.

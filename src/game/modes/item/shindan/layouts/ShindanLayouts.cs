@@ -11,6 +11,12 @@ public static class ShindanLayouts
     /// <summary>The middle of the column of answers, which leaves a clear gap above the footer's buttons.</summary>
     private const float AnswersLine = 850;
 
+    /// <summary>The picture above a classic test's statement, kept small enough to leave two lines for it.</summary>
+    private const float StatementArtSize = 260;
+
+    /// <summary>Room for a statement of two lines.</summary>
+    private const float StatementHeight = 100;
+
     private const float GridWidth = 338;
     private const float GridColumn = 176;
     private const float GridRow = 59;
@@ -22,8 +28,8 @@ public static class ShindanLayouts
     public static readonly string[] FixedAnswers =
         ["Very like me", "Quite like me", "Not much like me", "Not like me at all"];
 
-    /// <summary>What the screens without a question of their own say in its place.</summary>
-    private const string QuestionPrompt = "How much is the question like you? Tap Question to read it again.";
+    /// <summary>What the classic tests ask of every statement, under it.</summary>
+    private const string StatementPrompt = "How much is this like you?";
 
     public static Node List() =>
         MenuLayouts.List(
@@ -45,17 +51,20 @@ public static class ShindanLayouts
         SecondaryButton("btn_share", "Share", 330, icon: Icons.Share).FromTop(Theme.FooterLine, 180));
 
     /// <summary>
-    /// A question of a test that runs through the classic screens. The question comes in its dialog; the page names its
-    /// number, and the answers are always the same.
+    /// A question of a test that runs through the classic screens: a statement to rate, which also comes in its dialog
+    /// at each show. The page names its number, and the answers are always the same. The statement stays on the page
+    /// while it is rated: the play screens fill a "txt_question" of their layout with the current question.
     /// </summary>
     public static Node Summary() => Page(
         ToolbarLeft("btn_back", Icons.Back),
         Eyebrow("stageText", "", Theme.Amber).Sized(200, 44).Styled(label => label.FontSize = 36).FromTop(74),
         ToolbarRight("btn_setting", Icons.Gear),
         Counter().FromTop(150),
-        Art("wren", "ui/wren-thinking", 300, 300).FromTop(355),
-        new Node("QuestionBox").Sized(Theme.ContentWidth - 40, 120).FromTop(580).Holding(
-            Words("Text", QuestionPrompt, 32, Theme.Paper).Filling()),
+        Art("wren", "ui/wren-thinking", StatementArtSize, StatementArtSize).FromTop(340),
+        Words("txt_question", "", 34, Theme.Paper, bold: true).Sized(Theme.ContentWidth - 40, StatementHeight)
+            .Styled(label => label.LineHeight = 1.2f).FromTop(535),
+        new Node("QuestionBox").Sized(Theme.ContentWidth - 40, 44).FromTop(612).Holding(
+            Words("Text", StatementPrompt, 28, Theme.Muted).Filling()),
         FixedChoices(new Node("choice").With(new ChoiceButtons())).FromTop(AnswersLine),
         SecondaryButton("btn_question", "Question", 330).FromTop(Theme.FooterLine, -180),
         SecondaryButton("btn_share", "Share", 330, icon: Icons.Share).FromTop(Theme.FooterLine, 180));

@@ -3,7 +3,7 @@ namespace Riddlebox.Modes.Shindan;
 /// <summary>Every test, with the reading last given in it, and how many of the tests have been taken.</summary>
 public sealed class ShindanProfileLayer() : ModeScreenBase(ShindanMode.Instance)
 {
-    /// <summary>What a test without a reading in memory shows in its place.</summary>
+    /// <summary>What a test that has given no reading yet shows in its place.</summary>
     public const string Unknown = "？？？";
 
     /// <summary>Makes a row.</summary>
@@ -28,7 +28,7 @@ public sealed class ShindanProfileLayer() : ModeScreenBase(ShindanMode.Instance)
             var row = Content[$"{index}/ListImage"];
             row["icon_clear"].IsActive = Game.GetLevelSaveData(index).status == StageStatus.Clear;
             var result = ShindanManager.Instance.ShindanResult[index];
-            row["result_subject"].Text = result == 0 ? Unknown : ShindanReading.Of(stage, result).Title;
+            row["result_subject"].Text = result == ShindanManager.NoReading ? Unknown : ShindanReading.Of(stage, result).Title;
         }
     }
 

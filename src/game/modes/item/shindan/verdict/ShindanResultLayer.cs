@@ -29,7 +29,7 @@ public sealed class ShindanResultLayer() : ExplainingScreenBase(ShindanMode.Inst
         var stage = Game.SelectStageNumber - 1;
         var test = Game.Stages[stage];
         var reading = ShindanReading.For(test, ShindanManager.Instance.ShindanScore);
-        ShindanManager.Instance.ShindanResult[stage] = reading.Number;
+        ShindanManager.Instance.RecordResult(stage, reading.Number);
         Node["title"].Text = reading.Title;
         Node["subtitle"].Text = test.ResultSubject;
         ShareText = string.Format(ReadingShareText, test.StageName, reading.Title);
