@@ -1,3 +1,4 @@
+using Riddlebox.Ads;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Story;
@@ -40,6 +41,23 @@ public sealed class LineHintTests
         Assert.Equal("Look up.", game["LineHintDialog/explane"].Text);
         Assert.Equal(badgesAfter, game.Game.GetBadgeCount());
         Assert.Equal(price is null && badges == 0, game.Desktop.OpenedLinks.Count == 1);
+    }
+
+    /// <summary>A review pays for one hint: it counts as one hint used, and fills the badges up again.</summary>
+    [Fact]
+    public void A_review_through_the_review_dialog_uncovers_the_rows_hint_counts_it_once_and_refills_the_badges()
+    {
+        using var game = Start(Builds.Chat, """ "hint_count": 3 """, Hinted(0, "Look up."), Talking("After"));
+        game.Tap("btn_start").WaitFor<LinePlayLayer>().Wait(1);
+        game.Game.SetBadgeCount(0);
+
+        game.Tap("btn_hint").Tap("cover/hint").WaitFor<ReviewDialog>().Tap("ReviewDialog/btn_close").Wait(1);
+        Assert.Equal((0, 0, false), (game.Game.GetBadgeCount(), game.Game.GetHintCount(), game.Game.IsReviewDone()));
+        game.Tap("cover/hint").WaitFor<ReviewDialog>().Tap("ReviewDialog/btn_review").Wait(2);
+
+        Assert.Equal((3, 1, true), (game.Game.GetBadgeCount(), game.Game.GetHintCount(), game.Game.IsReviewDone()));
+        Assert.True(game.Game.GetPlayData().IsHintOpen(0));
+        Assert.Single(game.Desktop.OpenedLinks);
     }
 
     [Theory]
