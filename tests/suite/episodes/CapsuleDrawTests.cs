@@ -7,21 +7,25 @@ namespace Riddlebox.Tests;
 
 public sealed class CapsuleDrawTests
 {
+    private const string Won = "Fresh from lost property";
+    private const string Spare = "You have this one already";
+
     [Fact]
-    public void Every_section_wins_a_new_prize_until_all_are_owned_and_they_survive_a_restart()
+    public void Every_clue_wins_a_new_prize_until_all_are_owned_and_a_spare_says_so_and_they_survive_a_restart()
     {
         using var game = Player.Start(Builds.PictureCapsule).Tap("btn_start");
         for (var draws = 1; draws <= 16; draws++)
         {
-            Draw(game).Tap("btn_next").WaitFor<GachaResultLayer>();
-            Assert.Equal(($"{Math.Min(draws, 15)}", "15"), (game["acquiredCount"].Text, game["allCount"].Text));
-
-            game.Tap("btn_next").WaitFor<EtokiPlayLayer>();
+            game.WaitFor<EtokiPlayLayer>();
             Assert.Equal(Math.DivRem(draws - 1, 3), (game.Game.SelectStageNumber, game.Game.CurrentSection));
-            game.SolveAndGoOn();
+
+            Draw(game.SolveAndGoOn());
+            Assert.Equal(draws > 15 ? Spare : Won, game["subtitle"].Text);
+            game.Tap("btn_next").WaitFor<GachaResultLayer>();
+            Assert.Equal(($"{Math.Min(draws, 15)}", "15"), (game["acquiredCount"].Text, game["allCount"].Text));
+            game.Tap("btn_next");
         }
 
-        // With nothing left to win, the start button leads straight to the riddles.
         game.Restart().Tap("btn_start").WaitFor<EtokiPlayLayer>();
         Assert.Equal(15, game.Game.GetAcquiredItemCount());
     }
@@ -29,7 +33,7 @@ public sealed class CapsuleDrawTests
     [Fact]
     public void The_arm_releases_a_capsule_that_opens_on_a_five_star_prize_the_first_time()
     {
-        using var game = Player.Start(Builds.PictureCapsule).Tap("btn_start").Tap("touchscreen");
+        using var game = Machine(Player.Start(Builds.PictureCapsule)).Tap("touchscreen");
         var (arm, capsule) = (game["ArmBase"], game["Capsule"]);
         Assert.False(game.Shows("btn_back"));
         Assert.Equal("ui/capsule/top-5", capsule["Top"].Picture!.Name);
@@ -47,14 +51,16 @@ public sealed class CapsuleDrawTests
         var prize = Prizes.All[int.Parse(game["text_number"].Text) - 1];
         Assert.Equal((5, prize.Title), (LitStars(game), game["text_title"].Text));
         Assert.Equal(prize.Index - 1, Array.IndexOf(game.Game.AcquiredItem, true));
-        Assert.Equal(1, game.Preferences.GetInt("review_count"));
+
+        // One count for the clear, and one for the machine.
+        Assert.Equal(2, game.Preferences.GetInt("review_count"));
     }
 
     [Fact]
     public void Each_of_several_spins_finds_the_machine_as_new()
     {
         var build = Replacing(() => new GachaResultLayer { numberOfSpins = 3 }.In(CapsuleLayouts.Result()));
-        using var game = Player.Start(build).Tap("btn_start").WaitFor<GachaPlayLayer>();
+        using var game = Machine(Player.Start(build));
         var asNew = Poses();
         for (var spin = 0; spin < 3; spin++)
         {
@@ -85,7 +91,7 @@ public sealed class CapsuleDrawTests
         using var game = Player.Start(build);
         Array.Fill(game.Game.AcquiredItem, true, startIndex: 0, count: 14);
 
-        game.Tap("btn_start").WaitFor<GachaPlayLayer>();
+        Machine(game);
         Assert.Equal("ui/capsule/under-1", game["Under"].Picture!.Name);
 
         Draw(game);
@@ -98,7 +104,7 @@ public sealed class CapsuleDrawTests
         Picture[] frames = [Icons.Lock, Icons.Folder, Icons.Magnifier, Icons.Check, Icons.Star];
         var build = Replacing(() => new GachaPlayLayer { GachaType = Gacha.LetterGacha, LetterGachaSprite = frames }
             .In(CapsuleLayouts.Machine().Holding(Widgets.Photo("Letter", 300, 300))));
-        using var game = Player.Start(build).Tap("btn_start").Tap("touchscreen");
+        using var game = Machine(Player.Start(build)).Tap("touchscreen");
         Assert.Same(frames[0], game["Letter"].Picture);
 
         game.Wait(0.1f);
@@ -112,18 +118,19 @@ public sealed class CapsuleDrawTests
     }
 
     [Fact]
-    public void The_collection_shows_what_is_owned_and_a_prize_opened_there_leads_back_to_it()
+    public void The_collection_shows_what_is_owned_and_both_it_and_a_prize_opened_there_lead_back()
     {
         using var game = Player.Start(Builds.PictureCapsule).Tap("btn_collection").WaitFor<GachaCollectionLayer>();
         Assert.False(game.Shows("Back"));
-        var won = Draw(game.Tap("btn_back").Tap("btn_start"))["text_number"].Text;
-        Assert.Equal("Fresh from lost property", game["subtitle"].Text);
+        var won = Draw(Machine(game.Tap("btn_back")))["text_number"].Text;
+        Assert.Equal(Won, game["subtitle"].Text);
         game.Tap("btn_next").Tap("btn_colect").WaitFor<GachaStageSelectLayer>();
         Assert.Equal([won], Owned());
 
         game.Tap("Back/Button").WaitFor<GachaNextLayer>();
         Assert.Equal(("From your collection", "Back to my collection"), (game["subtitle"].Text, game["btn_next"].Text));
-        game.Tap("btn_next").WaitFor<GachaStageSelectLayer>().Tap("btn_back").Tap("btn_collection");
+        game.Tap("btn_next").WaitFor<GachaStageSelectLayer>().Tap("btn_back").WaitFor<GachaResultLayer>();
+        game.Tap("btn_home").Tap("btn_collection");
         Assert.Equal([won], Owned());
         Assert.Equal(15, game["Content"].Children.Count);
 
@@ -146,16 +153,17 @@ public sealed class CapsuleDrawTests
     }
 
     [Fact]
-    public void Every_screen_of_the_draw_has_a_way_to_the_top_and_a_prize_can_be_shared()
+    public void Every_screen_of_the_draw_has_a_way_to_the_top_and_a_capsule_left_there_waits_for_the_start()
     {
-        using var game = Player.Start(Builds.PictureCapsule).Tap("btn_start").Tap("btn_back").WaitFor<EtokiTopLayer>();
+        using var game = Machine(Player.Start(Builds.PictureCapsule)).Tap("btn_back").WaitFor<EtokiTopLayer>();
         Assert.Equal(0, game.Game.GetAcquiredItemCount());
 
-        Draw(game.Tap("btn_start")).Tap("btn_share").Tap("btn_copy").Tap("btn_close");
+        Draw(game.Tap("btn_start").WaitFor<GachaPlayLayer>()).Tap("btn_share").Tap("btn_copy").Tap("btn_close");
         Assert.StartsWith(Builds.PictureCapsule.Settings.SHARE_TEXT, game.Desktop.Clipboard);
 
-        game.Tap("btn_list").WaitFor<EtokiTopLayer>().Tap("btn_start");
-        Draw(game).Tap("btn_next").Tap("btn_home").WaitFor<EtokiTopLayer>();
+        // That capsule was the only one won, so the next start goes on with the case.
+        game.Tap("btn_list").WaitFor<EtokiTopLayer>().Tap("btn_start").WaitFor<EtokiPlayLayer>();
+        Draw(game.SolveAndGoOn()).Tap("btn_next").Tap("btn_home").WaitFor<EtokiTopLayer>();
     }
 
     [Fact]
@@ -168,6 +176,9 @@ public sealed class CapsuleDrawTests
 
         Assert.Equal(1, game.Game.CurrentSection);
     }
+
+    /// <summary>Solves the clue on which play starts, which wins a capsule.</summary>
+    private static Player Machine(Player game) => game.Tap("btn_start").SolveAndGoOn().WaitFor<GachaPlayLayer>();
 
     private static Player Draw(Player game) => game.Tap("touchscreen").WaitFor<GachaNextLayer>();
 

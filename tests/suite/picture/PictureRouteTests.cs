@@ -12,7 +12,7 @@ public sealed class PictureRouteTests
     [InlineData(AddMode.None, 1, Play, Play, Play, Play)]
     [InlineData(AddMode.Chat, 1, Chat, Chat, Play, Chat)]
     [InlineData(AddMode.TextStory, 1, Story, Story, Play, Story)]
-    [InlineData(AddMode.Gacha, 1, Draw, Play, Draw, Draw)]
+    [InlineData(AddMode.Gacha, 1, Play, Play, Draw, Draw)]
     [InlineData(AddMode.Date, 1, Date, Date, Date, Date)]
     [InlineData(AddMode.LineChat, 1, ChatApp, Play, Play, Play)]
     [InlineData(AddMode.Chat, 0, Play, Play, Play, Play)]
@@ -40,13 +40,24 @@ public sealed class PictureRouteTests
         Assert.Equal(screen, game.Begin().Screen);
     }
 
-    [Fact]
-    public void With_every_prize_won_the_start_skips_the_capsule_machine()
+    [Theory]
+    [InlineData(0, 0, Play)]
+    [InlineData(1, 0, Draw)]
+    [InlineData(2, 1, Draw)]
+    [InlineData(2, 2, Play)]
+    [InlineData(3, 2, Play)]
+    public void The_start_leads_to_the_capsule_machine_only_for_a_prize_won_and_not_drawn(
+        int solved, int owned, string screen)
     {
         using var game = Start(AddMode.Gacha);
-        Array.Fill(game.Game.AcquiredItem, true);
+        foreach (var section in Enumerable.Range(0, solved))
+        {
+            game.Game.SetClearedStage(0, section);
+        }
 
-        Assert.Equal(Play, game.Begin().Screen);
+        Array.Fill(game.Game.AcquiredItem, true, startIndex: 0, count: owned);
+
+        Assert.Equal(screen, game.Begin().Screen);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class MishapTests
     public void A_crash_takes_no_prize_away()
     {
         using var game = Player.Start(Builds.PictureCapsule);
-        game.Tap("btn_start").Tap("touchscreen").WaitFor<GachaNextLayer>();
+        game.Tap("btn_start").SolveAndGoOn().Tap("touchscreen").WaitFor<GachaNextLayer>();
 
         Assert.Equal(1, game.Crash().Game.GetAcquiredItemCount());
     }

@@ -21,6 +21,9 @@ public sealed class GachaNextLayer(Picture onStar, Picture offStar) : GachaLayer
     public (string Subtitle, string Next) ViewedTexts { get; init; } =
         ("From your collection", "Back to my collection");
 
+    /// <summary>The subtitle of a prize just won that the player owned already, as the last ones to be drawn are.</summary>
+    public string SpareSubtitle { get; init; } = "You have this one already";
+
     /// <summary>Hands the build's item screen the prize for its next show.</summary>
     public static GachaNextLayer Prepare(GachaData prize)
     {
@@ -45,6 +48,10 @@ public sealed class GachaNextLayer(Picture onStar, Picture offStar) : GachaLayer
             ? Layers.PrevLayerName
             : null;
         (Node["subtitle"].Text, Node["btn_next"].Text) = _collection is null ? _wonTexts : ViewedTexts;
+        if (_collection is null && Prizes.IsOwned(prize.Index - 1))
+        {
+            Node["subtitle"].Text = SpareSubtitle;
+        }
 
         // The draw ends under its cover, and this one takes over from there.
         Node["Fade"].Alpha = Layers.CameFrom(nameof(GachaPlayLayer)) ? 1 : 0;

@@ -7,9 +7,17 @@ public static class Prizes
 
     public static IReadOnlyList<GachaData> All => RemoteDataManager.Instance.GetRemoteData().GachaData;
 
-    public static bool AreAllOwned => GameManager.Instance.GetAcquiredItemCount() >= All.Count;
+    public static bool AreAllOwned => Game.GetAcquiredItemCount() >= All.Count;
 
-    private static bool[] Flags => GameManager.Instance.AcquiredItem;
+    /// <summary>
+    /// A clue's capsule was left undrawn, as when the player left the machine or the game before the draw: more clues
+    /// are solved than prizes owned, and some prizes are still to be won.
+    /// </summary>
+    public static bool IsOneOwed => !AreAllOwned && Game.GetAcquiredItemCount() < Game.GetAllClearCount();
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static bool[] Flags => Game.AcquiredItem;
 
     public static bool IsOwned(int position) => Flags.ElementAtOrDefault(position);
 
