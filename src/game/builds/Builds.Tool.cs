@@ -20,7 +20,12 @@ public static partial class Builds
         Backdrop = (Color.Hex(0x3a2f5a), Color.Hex(0x1c1730)),
     };
 
-    private const string ToolShareText = "I cracked \"{0}\" in Riddlebox with the right thing in the right spot.";
+    /// <summary>
+    /// Shared from the answer screen, from the retry screen after a miss and from the settings during play, so it tells
+    /// of a case under way and not of one solved.
+    /// </summary>
+    private const string ToolShareText =
+        "I'm on the case of \"{0}\" in Riddlebox: the right thing for the right spot. Can you find it?";
 
     private static readonly IReadOnlyList<(string Picture, string Text)> ToolPrologue =
     [

@@ -26,6 +26,27 @@ public sealed class ItemFirstPlayTests
     }
 
     [Fact]
+    public void The_advice_follows_the_first_question_instead_of_lying_under_it_and_is_read_once()
+    {
+        const string Advice = "ItemPlayLayer/Scroll View";
+        using var game = ItemGame.Start().Tap("btn_start");
+        game.WaitUntil(() => game.CanTap("QuestionDialog/btn_close"), "the question");
+        Assert.False(game.Shows(Advice));
+
+        game.Tap("QuestionDialog/btn_close").WaitUntil(() => game.CanTap($"{Advice}/btn_close"), "the advice");
+        Assert.False(game.Game.IsTutorialPlayed());
+        game.Tap($"{Advice}/btn_close");
+        Assert.True(game.Game.IsTutorialPlayed());
+
+        // On a later visit the question leads straight to play.
+        game.Restart();
+        game.WaitUntil(() => game.Game.LoadDone, "the document").Tap("btn_start");
+        game.WaitUntil(() => game.CanTap("QuestionDialog/btn_close"), "the question").Tap("QuestionDialog/btn_close");
+        game.WaitUntil(() => game.Game.isPlaying, "play");
+        Assert.False(game.Shows(Advice));
+    }
+
+    [Fact]
     public void A_solved_case_starts_again_without_asking_and_one_left_part_way_asks()
     {
         using var game = ItemGame.Start().Tap("btn_start");

@@ -64,6 +64,20 @@ public sealed class ToolRuleTests
         Assert.False(takenWhileChanging);
     }
 
+    /// <summary>The retry screen shares the same text as the answer screen, so that text must suit a miss as well.</summary>
+    [Fact]
+    public void The_share_after_a_miss_names_the_case_and_does_not_claim_it_solved()
+    {
+        using var game = ToolGame.Start().Tap("btn_start");
+        game.DropWrong().Tap("frame_answer/btn_yes").WaitFor<ToolMissLayer>().Tap("ToolMissLayer/btn_next");
+
+        game.WaitFor<ToolRetryLayer>().Tap("ToolRetryLayer/btn_share").WaitUntil(() => game.Shows("ShareSheet"), "the share sheet");
+
+        var shared = game["ShareSheet/well/text"].Text;
+        Assert.Contains($"\"{game.Game.Stage.StageName}\"", shared);
+        Assert.DoesNotContain("cracked", shared, StringComparison.OrdinalIgnoreCase);
+    }
+
     /// <summary>Under review a chat opens each stage as section -1, which has no entry to be looked at.</summary>
     [Fact]
     public void After_a_stage_that_leads_into_an_episode_the_attribution_check_reads_nothing()

@@ -2,7 +2,8 @@ namespace Riddlebox.Modes.Item;
 
 /// <summary>
 /// A question over a picture, answered by dragging the right one of the section's items onto it. A stage entered
-/// from the list or the title screen begins with its title, and each question start may ask for a review.
+/// from the list or the title screen begins with its title, and each question start may ask for a review. The advice
+/// for a newcomer follows the first question.
 /// </summary>
 public sealed class ItemPlayLayer() : DropPlayScreenBase(ItemMode.Instance)
 {
@@ -39,6 +40,19 @@ public sealed class ItemPlayLayer() : DropPlayScreenBase(ItemMode.Instance)
     {
         Game.UpdateReviewCount();
         base.Initialize();
+    }
+
+    /// <summary>
+    /// The advice comes once the question has been read, and not beneath its dialog, until the player has closed it.
+    /// Showing the screen leaves it as it is: the close hides it and stores that it was read.
+    /// </summary>
+    public override void OnDialogsClosed()
+    {
+        base.OnDialogsClosed();
+        if (IsAsking && !AnswerCheck && !Game.IsTutorialPlayed())
+        {
+            Node.Find(TutorialPanel)?.IsActive = true;
+        }
     }
 
     protected override bool HasTitle(PlayEntry entry) => Layers.CameFrom(Mode.List, Mode.Top);
