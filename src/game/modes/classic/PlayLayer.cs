@@ -21,7 +21,7 @@ public sealed class PlayLayer() : RiddleScreenBase(ClassicMode.Instance)
     public override void OnDialogsClosed()
     {
         base.OnDialogsClosed();
-        Tutorial?.IsActive = IsAsking && !Game.IsTutorialPlayed();
+        ShowAdviceOnceAsked();
     }
 
     protected override void EnterSection()

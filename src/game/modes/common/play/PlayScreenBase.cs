@@ -86,6 +86,13 @@ public abstract class PlayScreenBase(Mode mode) : ModeScreenBase(mode), IPlayScr
 
     public override void OnDialogsClosed() => GameTimer?.IsCount = IsAsking && !AnswerCheck;
 
+    /// <summary>
+    /// Brings up the advice for a newcomer, where the layout has one, once the question has been read and play is open,
+    /// and hides it otherwise, until the player has closed it once.
+    /// </summary>
+    protected void ShowAdviceOnceAsked() =>
+        Node.Find(TutorialPanel)?.IsActive = IsAsking && !AnswerCheck && !Game.IsTutorialPlayed();
+
     public void SetHeader(bool status)
     {
         foreach (var name in ToolbarButtons)

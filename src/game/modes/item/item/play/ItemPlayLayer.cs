@@ -42,17 +42,11 @@ public sealed class ItemPlayLayer() : DropPlayScreenBase(ItemMode.Instance)
         base.Initialize();
     }
 
-    /// <summary>
-    /// The advice comes once the question has been read, and not beneath its dialog, until the player has closed it.
-    /// Showing the screen leaves it as it is: the close hides it and stores that it was read.
-    /// </summary>
+    /// <summary>The advice comes once the question has been read, and not beneath its dialog.</summary>
     public override void OnDialogsClosed()
     {
         base.OnDialogsClosed();
-        if (IsAsking && !AnswerCheck && !Game.IsTutorialPlayed())
-        {
-            Node.Find(TutorialPanel)?.IsActive = true;
-        }
+        ShowAdviceOnceAsked();
     }
 
     protected override bool HasTitle(PlayEntry entry) => Layers.CameFrom(Mode.List, Mode.Top);
