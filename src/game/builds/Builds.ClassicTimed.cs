@@ -36,7 +36,7 @@ public static partial class Builds
         {
             Options = new() { IsMojiire = true, AnswerPattern = AnswerPattern.TapAnserButton },
             Titles = new() { IsEffect = true },
-        }.In(PlayLayouts.Riddle(PlayLayouts.Dots(step: 140))
+        }.In(ClassicLayouts.ConfirmedRiddle(PlayLayouts.Dots(step: 140))
             .WithPlayTimer(SecondsPerRiddle).Holding(PlayLayouts.Toolbar())),
         new ClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
         new MissLayer().In(VerdictLayouts.Miss()),

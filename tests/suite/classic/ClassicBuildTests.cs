@@ -82,6 +82,23 @@ public sealed class ClassicBuildTests
     }
 
     [Fact]
+    public void In_the_timed_game_the_marker_can_be_moved_to_the_bottom_of_the_picture_and_given_there()
+    {
+        // The first clue is put low on the picture, where the answer button stood once its marker was put.
+        using var game = Player.Start(Builds.ClassicTimed, new Setup
+        {
+            EditDocument = document =>
+            {
+                var section = document["data"]![0]!["section"]![0]!;
+                (section["answer_x"], section["answer_y"], section["answer_w"], section["answer_h"]) = (345, 770, 100, 40);
+            },
+        });
+        game.WaitFor<OpeningLayer>().Tap("btn_list").Tap("0/Button").WaitFor<TitleEffect>().ReadQuestion();
+
+        game.TapWrong().TapPicture(345, 770).Tap("AnswerButton").WaitFor<ClearLayer>();
+    }
+
+    [Fact]
     public void The_menus_lead_there_and_back_with_one_back_button_each()
     {
         using var game = Player.Start(Builds.Classic);

@@ -34,6 +34,20 @@ public sealed class MojiHintTests
     }
 
     [Fact]
+    public void A_quick_second_tap_on_the_unlock_button_leaves_the_first_hint_in_view()
+    {
+        using var game = LetterGame.Play();
+        var unlock = game.Tap("btn_hint").Wait(0.3f)["cover/hint"].Centre;
+
+        game.TapAt(unlock).Wait(0.15f).TapAt(unlock).Wait(0.5f);
+        Assert.Equal((game.Game.Section.HintText1, true), (game.TextAt("explane"), game.Shows<MojiHintDialog>()));
+
+        // A moment later the same button closes the hint, and the next look brings the second one.
+        game.Tap("explane_ok").Tap("btn_hint");
+        Assert.Equal(game.Game.Section.HintText2, game.TextAt("explane"));
+    }
+
+    [Fact]
     public void Riddles_whose_numbers_run_together_each_have_their_own_first_hint()
     {
         using var game = LetterGame.Play(setup: new Setup { EditDocument = TwelveByTwelve });

@@ -188,6 +188,24 @@ public sealed class QuizScrollRuleTests
     }
 
     [Fact]
+    public void The_sign_to_scroll_hides_neither_the_scene_nor_an_answer()
+    {
+        using var game = QuizScrollGame.Start().Tap("btn_start").ReachScrollQuestion();
+        var prompt = game.WaitUntil(() => game.Get<ScrollPrompt>().IsShown, "the sign to scroll")["scroll_prompt"];
+
+        game.Tap("btn_answer");
+        Assert.All(
+            new[] { "SceneView", "btn_A", "btn_B" },
+            name => Assert.False(Overlap(prompt, game[name]), $"The sign to scroll lies over {name}."));
+
+        static bool Overlap(Node one, Node other)
+        {
+            var gap = Vector2.Abs(one.Centre - other.Centre) - ((one.Bounds.Size + other.Bounds.Size) / 2);
+            return gap is { X: < 0, Y: < 0 };
+        }
+    }
+
+    [Fact]
     public void The_attribution_event_names_the_question_after_the_one_solved()
     {
         using var game = QuizScrollGame.Start(editDocument: document =>

@@ -6,6 +6,10 @@ public static class ClassicLayouts
     private const float ListFooterHeight = 200;
     private const float ListFooterLine = 1136;
 
+    /// <summary>The room between two buttons of a row that holds three.</summary>
+    private const float RowGap = 24;
+    private const float ThirdButton = (Theme.ContentWidth - (2 * RowGap)) / 3;
+
     /// <summary>The list for a build with the header bar: the class gauge and the help lie below it.</summary>
     public static Node List()
     {
@@ -19,6 +23,23 @@ public static class ClassicLayouts
             GeneralLayouts.ClassGauge().FromTop(ListFooterLine),
             SecondaryButton("btn_help", "Help", 210).FromTop(ListFooterLine, 240));
         page["SelectImage"].BringToFront();
+        return page;
+    }
+
+    /// <summary>
+    /// A riddle whose marker is put by a tap and given by the answer button. That button stands in the row below the
+    /// picture, between the question and the hint, and not on the picture: there it would hide the bottom of the
+    /// picture, where the marker could then never be put.
+    /// </summary>
+    public static Node ConfirmedRiddle(Node dots)
+    {
+        var page = PlayLayouts.Riddle(dots);
+        var row = page["btn_question"].Y;
+        foreach (var (name, side) in new[] { ("btn_question", -1), ("AnswerButton", 0), ("btn_hint", 1) })
+        {
+            page[name].Sized(ThirdButton, Theme.ButtonHeight).At(Anchor.Top, side * (ThirdButton + RowGap), row);
+        }
+
         return page;
     }
 

@@ -13,6 +13,14 @@ public class HintDialog : DialogBase, IReviewHint
     private const string NoHintText = "There is no hint for this one. Trust your eyes!";
     private const float QuestionnaireUnlockDelay = 0.5f;
 
+    /// <summary>
+    /// How long the button that closes an uncovered hint waits before it takes a tap. It lies where the unlock button
+    /// lay, so a quick second tap on that would otherwise close the hint as soon as it was uncovered, unread.
+    /// </summary>
+    private const int UncoverGuardSteps = Scene.StepsPerSecond / 2;
+
+    private long _uncoveredAtStep = -UncoverGuardSteps;
+
     /// <summary>Runs when the dialog has closed, before play goes on.</summary>
     public Action? Callback { get; set; }
 
@@ -45,7 +53,7 @@ public class HintDialog : DialogBase, IReviewHint
     public override void Create()
     {
         SetPointerClick("btn_close", Close);
-        SetPointerClick("explane_ok", Close);
+        SetPointerClick("explane_ok", CloseUnlessJustUncovered);
         SetPointerClick("cover/hint", OnPointerClickHintButton);
     }
 
@@ -72,6 +80,7 @@ public class HintDialog : DialogBase, IReviewHint
         ReportHint();
         if (IsOpen)
         {
+            _uncoveredAtStep = Scene.Steps;
             Reveal();
         }
     }
@@ -140,6 +149,14 @@ public class HintDialog : DialogBase, IReviewHint
     {
         Callback?.Invoke();
         base.SetIsPlaying();
+    }
+
+    private void CloseUnlessJustUncovered()
+    {
+        if (Scene.Steps - _uncoveredAtStep >= UncoverGuardSteps)
+        {
+            Close();
+        }
     }
 
     private void ShowCover(bool isCovered)

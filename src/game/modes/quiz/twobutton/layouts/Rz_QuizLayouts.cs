@@ -4,10 +4,18 @@ namespace Riddlebox.Modes.Quiz;
 public static class Rz_QuizLayouts
 {
     /// <summary>The middle of the scene's view, from the top.</summary>
-    private const float ViewLine = 580;
+    private const float ViewLine = 545;
 
     /// <summary>The scenes are taller than this, and scroll.</summary>
-    private const float ViewHeight = 720;
+    private const float ViewHeight = 650;
+
+    /// <summary>
+    /// The sign to scroll has its own strip between the view and the answers, so that it never hides a part of the
+    /// scene that a question asks about.
+    /// </summary>
+    private const float PromptLine = 912;
+
+    private const float PromptSize = 64;
 
     private const float AnswerLine = 1030;
     private const float ButtonLine = 1176;
@@ -22,8 +30,8 @@ public static class Rz_QuizLayouts
         PlayLayouts.Dots(DotStep),
         PlayLayouts.CounterPill(width: 112, new ClearCounter()),
         SceneView(),
-        Disc("scroll_prompt", Theme.Ink.WithAlpha(0.7f), 96).FromTop(ViewLine + (ViewHeight / 2) - 70)
-            .With(new ScrollPrompt()).Hidden().Holding(Symbol("arrow", Icons.Down, Theme.Paper, 52)),
+        Disc("scroll_prompt", Theme.Panel, PromptSize).FromTop(PromptLine)
+            .With(new ScrollPrompt()).Hidden().Holding(Symbol("arrow", Icons.Down, Theme.Amber, 38)),
         Button("AnswerButton", "That's it!", Theme.Teal, 300).FromTop(ViewLine).With(new PopIn()).Hidden(),
         PrimaryButton("btn_answer", "Answer", 480).FromTop(AnswerLine),
         TwoAnswerLayout.Pick(pictures: false, confirms: false, AnswerLine).Hidden(),
