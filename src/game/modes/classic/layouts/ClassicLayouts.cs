@@ -106,13 +106,7 @@ public static class ClassicLayouts
         Footer(PrimaryButton("btn_next", "Next")));
 
     /// <summary>The flip-book, with a button for those who have seen it.</summary>
-    public static Node SkippableFlipBook()
-    {
-        var book = MenuLayouts.FlipBookOpening();
-        book["Page"].Add(Words("caption", "Follow the clues!", 48, Theme.Paper, bold: true).FromTop(130));
-        return book.Holding(
-            SecondaryButton("btn_skip", "Skip", 200).At(Anchor.BottomRight, -130, 194).OnClick(book.Destroy));
-    }
+    public static Node SkippableFlipBook() => MenuLayouts.SkippableFlipBook("Follow the clues!", 48);
 
     private static Node Portrait(string picture, string name, string text) =>
         Card(name, 320).Holding(Art("picture", picture, 280, 280).At(-190, 0), Biography(name, text, Theme.Text));

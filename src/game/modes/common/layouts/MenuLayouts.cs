@@ -101,6 +101,19 @@ public static class MenuLayouts
         Note("hint", "Tap to continue", Theme.Muted).FromTop(1140));
 
     /// <summary>The overlay of a flip-book opening.</summary>
+    /// <summary>
+    /// The flip-book with its caption, and a button for those who have seen it. The title shows through while the
+    /// curtain comes and goes, so the skip sits in the corner above it, where a title has no button of its own.
+    /// </summary>
+    public static Node SkippableFlipBook(string caption, float captionSize)
+    {
+        const float SkipWidth = 200;
+        var book = FlipBookOpening();
+        book["Page"].Add(Words("caption", caption, captionSize, Theme.Paper, bold: true).FromTop(180));
+        return book.Holding(SecondaryButton("btn_skip", "Skip", SkipWidth)
+            .At(Anchor.TopRight, -Theme.Margin - (SkipWidth / 2), -Theme.ToolbarLine).OnClick(book.Destroy));
+    }
+
     public static Node FlipBookOpening() => Group(
         "Opening",
         Veil("Page", Theme.Ink).Holding(Photo("picture", Theme.ContentWidth, 800).FromTop(620)),

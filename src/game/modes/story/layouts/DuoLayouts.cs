@@ -13,7 +13,6 @@ public static class DuoLayouts
     private const float ProfileTop = 948;
     private const float ProfileHeight = 440;
     private const float ChoiceLine = 1040;
-    private const float SkipWidth = 200;
     private static readonly Color Rose = Color.Hex(0xff8fa3);
 
     public static Node Top() => Page(
@@ -27,16 +26,7 @@ public static class DuoLayouts
         IconButton("btn_i", Icons.Info).FromTop(1135, 120));
 
     /// <summary>Three pages of partners to meet, shown when the game starts.</summary>
-    public static Node FlipBook()
-    {
-        var book = MenuLayouts.FlipBookOpening();
-        book["Page"].Add(Words("caption", "Someone is waiting to meet you!", 44, Theme.Paper, bold: true).FromTop(180));
-
-        // The title shows through while the curtain comes and goes, so the skip sits in the corner above it, where
-        // the title has no button of its own.
-        return book.Holding(SecondaryButton("btn_skip", "Skip", SkipWidth)
-            .At(Anchor.TopRight, -Theme.Margin - (SkipWidth / 2), -Theme.ToolbarLine).OnClick(book.Destroy));
-    }
+    public static Node FlipBook() => MenuLayouts.SkippableFlipBook("Someone is waiting to meet you!", 44);
 
     public static Node Select() => Page(
         ToolbarTitle("title", "Who will you meet?"),
