@@ -12,7 +12,7 @@ public static class DatePreviewLayout
             Art("picture", "ui/date", Theme.ContentWidth, 340).Pinned(Anchor.Top)),
         Words("text_question", "", 34, Theme.Text).Sized(630, 176).FromTop(584),
         ChoiceButtons.Layout("btn_choice", "choice_", count: 4, Theme.Slate).Pinned(Anchor.Top, y: -716),
-        CaseQuestionButton(),
+        EpisodePanel.CaseQuestionButton().FromTop(214, x: (Theme.ContentWidth - EpisodePanel.CaseQuestionWidth) / 2 - 20),
         EpisodePanel.Sheet(
             "AnswerDialog",
             Icons.Chat,
@@ -21,15 +21,4 @@ public static class DatePreviewLayout
             Heading("AnswerText", "", Theme.Text).Sized(Theme.DialogContentWidth, 130).FromTop(192),
             DialogFooter(PrimaryButton("btn_decision", "That's me"), row: 1),
             DialogFooter(PaperButton("btn_close", "Think again"))));
-
-    /// <summary>
-    /// Shows the question of the case that comes after the date. It says so, because on the date's own card a bare
-    /// question mark would seem to be about the date.
-    /// </summary>
-    private static Node CaseQuestionButton()
-    {
-        const float Width = 250;
-        var button = SecondaryButton("btn_question", "The case", Width, Icons.Magnifier).Sized(Width, Theme.TapSize);
-        return button.FromTop(214, x: (Theme.ContentWidth - Width) / 2 - 20);
-    }
 }
