@@ -29,7 +29,7 @@ public static partial class Builds
         new ProfileLayer().In(
             ClassicLayouts.Profile(
                 back: () => LayerManager.Instance.ChangeLayer(nameof(NitakuTopLayer)), hasRank: false)),
-        new NitakuStageSelectLayer().In(NitakuLayouts.List()),
+        new NitakuStageSelectLayer { StartContinue = true }.In(NitakuLayouts.List()),
         new NitakuPlayLayer
         {
             AnswerDirecting = AnswerDirecting.BOTTOM_FADEOUT,

@@ -88,7 +88,10 @@ public sealed class TwoChoiceRuleTests
         Assert.Equal(nameof(NitakuPlayLayer), game.Screen);
     }
 
-    /// <summary>The answer screen's way on is forgotten when the offer is refused: the list starts a stage afresh.</summary>
+    /// <summary>
+    /// The answer screen's way on is forgotten when the offer is refused: the list starts a stage afresh, and does not
+    /// teach the game again to a player who has played it.
+    /// </summary>
     [Fact]
     public void A_stage_picked_after_a_refused_unlock_starts_as_any_other()
     {
@@ -96,9 +99,11 @@ public sealed class TwoChoiceRuleTests
             document["status_android"]!["reward_lock"] = 1).Tap("btn_start");
         game.ReachQuestion().FinishStage().Tap("YesNoBox/btn_no").WaitFor<NitakuStageSelectLayer>();
 
-        game.Tap("0/Button").WaitFor<TutorialDialog>().Tap("TutorialDialog/btn_close");
-        game.WaitUntil(() => game.Shows<NitakuPlayTitleLayer>(), "the title card");
+        game.Tap("0/Button").WaitUntil(() => game.Shows<NitakuPlayTitleLayer>(), "the title card");
         Assert.Single(game.Scene.Root.All<NitakuPlayTitleLayer>());
+        game.WaitFor<NitakuPlayLayer>().Wait(1);
+        Assert.False(game.Shows<TutorialDialog>());
+        Assert.Equal(0, game.Game.CurrentSection);
     }
 
     [Theory]
