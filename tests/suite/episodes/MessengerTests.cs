@@ -15,7 +15,7 @@ public sealed class MessengerTests
     {
         using var game = Open();
         Assert.Equal("The pie thief", game.TextAt("stage_text"));
-        Assert.Equal("A warm-up in the group chat", game.TextAt("subtitle"));
+        Assert.Equal("A warm-up chat", game.TextAt("subtitle"));
         ReadOnTo(game, "popup_choice").Tap("choice_2");
         Assert.Equal("Is there a reward?", Talk(game)[^1]);
 
