@@ -40,7 +40,8 @@ public static partial class Builds
             _isTitle = true,
             Titles = new() { TitleCard = () => new PlayTitleLayer().In(CardLayouts.Title()) },
         }.In(ItemPlayLayouts.Play()),
-        new ClearLayer { useParticle = true, useCushionLayer = true }.In(ItemPlayLayouts.Clear()),
+        new ClearLayer { useParticle = true, useCushionLayer = true, ExplainsShownAnswer = true }.In(
+            ItemPlayLayouts.Clear()),
         new CushionLayer().In(ClassicLayouts.Cushion()),
         new MissLayer().In(VerdictLayouts.Miss()),
         new RetryLayer().In(VerdictLayouts.Retry()),

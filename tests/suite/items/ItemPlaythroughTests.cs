@@ -1,5 +1,6 @@
 using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
+using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Item;
 
 namespace Riddlebox.Tests;
@@ -19,8 +20,13 @@ public sealed class ItemPlaythroughTests
         Assert.Equal((0, 0), game.Selection);
         game.TakeRight().LeaveItemAnswer();
 
-        // Giving up shows the answer after a video, and counts the question as solved.
-        game.ReachItem().Tap("btn_giveup").AcceptVideo().WaitFor<ClearLayer>().LeaveItemAnswer();
+        // Giving up shows the answer after a video, with the right item and why, and counts the question as solved.
+        var givenUp = game.ReachItem().Game.Section;
+        game.Tap("btn_giveup").AcceptVideo().WaitFor<ClearLayer>().Tap("ClearLayer/btn_next").WaitFor<ItemNextLayer>();
+        Assert.Equal(givenUp.Answer, game.TextAt("explane"));
+        var shown = game.Get<ItemNextLayer>().Node["answerImage"].Get<Image>().Picture;
+        Assert.Same(game.Scene.Resources.Picture(ItemTray.Folder + Illustrations.BareName(givenUp.AnswerImage!)), shown);
+        game.Tap("ItemNextLayer/btn_next").WaitFor<ItemPlayLayer>();
         game.TakeRight().LeaveItemAnswer();
         Assert.Equal((1, 0), game.Selection);
 

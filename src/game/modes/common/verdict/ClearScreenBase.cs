@@ -12,6 +12,14 @@ public abstract class ClearScreenBase(Mode mode) : ModeScreenBase(mode)
     /// <summary>The look after a rewarded video has shown the answer.</summary>
     public JudgementLook ShownLook { get; init; } = VerdictLayouts.Shown;
 
+    /// <summary>
+    /// After a video has shown the answer, next leads to the answer screen, which shows it, where the cushion that
+    /// follows a found answer would lead past it.
+    /// </summary>
+    public bool ExplainsShownAnswer { get; init; }
+
+    private bool _isShown;
+
     /// <summary>The layout's own look, for an answer that the player found.</summary>
     private JudgementLook? _foundLook;
 
@@ -26,15 +34,16 @@ public abstract class ClearScreenBase(Mode mode) : ModeScreenBase(mode)
         base.Initialize();
 
         // The retry screen leads here only through its rewarded video; a play screen through one when given up.
-        var isShown = Layers.CameFrom(Mode.Retry)
+        _isShown = Layers.CameFrom(Mode.Retry)
             || Layers.GetLayer(Mode.Play) is DropPlayScreenBase { AnswerShown: true };
-        (isShown ? ShownLook : _foundLook)?.Apply(Node);
-        Verdict.RecordClear(cheers: !isShown);
-        if (useParticle && !isShown)
+        (_isShown ? ShownLook : _foundLook)?.Apply(Node);
+        Verdict.RecordClear(cheers: !_isShown);
+        if (useParticle && !_isShown)
         {
             Verdict.ThrowConfetti(this, ParticleScale);
         }
     }
 
-    protected virtual void OnPointerClickBtnNext() => ClickThrough(useCushionLayer ? Mode.Cushion : Mode.Next);
+    protected virtual void OnPointerClickBtnNext() =>
+        ClickThrough(useCushionLayer && !(_isShown && ExplainsShownAnswer) ? Mode.Cushion : Mode.Next);
 }
