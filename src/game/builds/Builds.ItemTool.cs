@@ -38,7 +38,7 @@ public static partial class Builds
             OpeningLayer = () =>
                 new OpeningLayer { OpeningText = ItemToolOpening, TextSpeed = 0.04f }.In(MenuLayouts.TypedOpening()),
         }.In(MenuLayouts.Top("One of the two is the clue.")),
-        new ItemToolStageSelectLayer().In(ItemToolLayouts.List()),
+        new ItemToolStageSelectLayer { StartContinue = true }.In(ItemToolLayouts.List()),
         new ItemToolPlayLayer { Titles = new() { IsEffect = true } }.In(ItemToolLayouts.Play()),
         new ToolClearLayer().In(VerdictLayouts.Clear()),
         new ToolMissLayer { NextNextLayer = true }.In(VerdictLayouts.Miss()),

@@ -39,4 +39,19 @@ public sealed class ItemToolPlaythroughTests
             stage => Assert.Equal(StageStatus.Clear, game.Game.GetLevelSaveData(stage).status));
         Assert.Equal($"{stages} of {stages} cases solved", game["counter/clear_text"].Text);
     }
+
+    [Fact]
+    public void A_case_picked_from_the_list_goes_on_where_it_was_left()
+    {
+        using var game = ItemToolMoves.StartItemTool();
+        for (var question = 0; question < 2; question++)
+        {
+            game.ReadItemQuestion().Solve().WaitFor<ToolClearLayer>().Tap("ToolClearLayer/btn_next")
+                .WaitFor<ToolNextLayer>().TapPast("ToolNextLayer/btn_next");
+        }
+
+        game.ReadItemQuestion().Tap("btn_back").WaitFor<ItemToolStageSelectLayer>().Tap("0/Button");
+        game.WaitFor<ItemToolPlayLayer>();
+        Assert.Equal((0, 2), (game.Game.SelectStageNumber, game.Game.CurrentSection));
+    }
 }
