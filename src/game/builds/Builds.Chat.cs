@@ -16,7 +16,7 @@ public static partial class Builds
             new LineClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
             new LineMissLayer().In(VerdictLayouts.Miss()),
             new LineRetryLayer().In(VerdictLayouts.Retry(hasGauge: false)),
-            new LineNextLayer { TitleText = "Chat {0:00}" }.In(VerdictLayouts.Answer("What we know")),
+            new LineNextLayer().In(VerdictLayouts.Answer("What we know")),
         ],
         Dialogs = () =>
         [

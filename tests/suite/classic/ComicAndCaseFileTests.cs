@@ -49,8 +49,18 @@ public sealed class ComicAndCaseFileTests
         Assert.Equal(sections[0].Answer, game["page/text"].Text);
         Assert.NotEqual(sections[1].Answer, game.Drag(Right, Left).Step()["page/text"].Text);
 
-        game.Tap("btn_back").WaitFor<StageSelectLayer>().Tap("0/Button").Tap("btn_continue").ReadQuestion();
+        game.Tap("btn_back").WaitFor<PlayLayer>().ReadQuestion();
         Assert.Equal((0, 1), game.Selection);
+    }
+
+    [Fact]
+    public void Opened_from_the_list_the_case_file_leads_back_to_the_list()
+    {
+        using var game = Player.Start(Builds.Classic).Tap("btn_list").WaitFor<StageSelectLayer>();
+
+        game.Tap("Header/btn_list").WaitFor<ListLayer>().Tap("btn_back");
+
+        Assert.True(game.WaitFor<StageSelectLayer>().Shows<StageSelectLayer>());
     }
 
     [Fact]

@@ -34,6 +34,7 @@ public sealed class LinePlaythroughTests
         game.WaitFor<LineRetryLayer>().Tap("btn_answer").AcceptVideo().WaitFor<LineClearLayer>();
         game.Tap("btn_next").WaitFor<LineNextLayer>();
         Assert.StartsWith("Deep boot prints", game["explane"].Text);
+        Assert.Equal("Case 01", game["title"].Text);
         game.Tap("btn_next").WaitFor<LinePlayLayer>().Wait(1);
         Assert.Equal([.. beforeTheQuestion, "They wore boots."], game.Talk());
 

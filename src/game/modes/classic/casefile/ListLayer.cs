@@ -39,8 +39,22 @@ public sealed class ListLayer : LayerBase
         Select(DialogType.CaseBackground);
     }
 
-    // Never to the previous screen: an answer screen would record its section a second time.
-    public void OnPointerBtnBack() => ClickThrough(LayerManager.StageListName);
+    /// <summary>
+    /// Back to the riddle that the case file was opened from, which starts its question again; from the list, to the
+    /// list. The header shows nowhere else.
+    /// </summary>
+    public void OnPointerBtnBack()
+    {
+        if (Layers.CameFrom(nameof(PlayLayer)))
+        {
+            Sounds.Click();
+            Layers.PrepareAndChangeLayer(nameof(PlayLayer));
+        }
+        else
+        {
+            ClickThrough(LayerManager.StageListName);
+        }
+    }
 
     protected override void OnUpdate()
     {
