@@ -20,7 +20,7 @@ public sealed class ChatEpisodeTests
         game.Tap("QuestionButton");
         Assert.Equal(lines, Lines(game).Count);
         game.Tap("Answer2").WaitFor<EtokiClearLayer>().Tap("btn_next").WaitFor<EtokiNextLayer>();
-        Assert.StartsWith("The rose was still there", game["explane/Viewport/Content"].Get<Label>().Text);
+        Assert.StartsWith("Between lunch and tea. The rose was still there", game["explane/Viewport/Content"].Get<Label>().Text);
 
         game.Tap("btn_next").Tap("QuestionDialog/btn_close").TapWrong().Tap("ResultDialog/btn_next");
         for (var section = 0; section < 3; section++)
