@@ -1,3 +1,4 @@
+using Riddlebox.Framework;
 using Riddlebox.Modes.Classic;
 using Riddlebox.Ui;
 
@@ -51,6 +52,17 @@ public sealed class ComicAndCaseFileTests
 
         game.Tap("btn_back").WaitFor<PlayLayer>().ReadQuestion();
         Assert.Equal((0, 1), game.Selection);
+    }
+
+    [Fact]
+    public void Back_from_the_case_file_finds_the_riddle_at_its_question_without_the_stage_titles()
+    {
+        using var game = Player.Start(Builds.Classic).Tap("btn_list").Tap("0/Button").ReadQuestion();
+
+        game.Tap("Header/btn_list").WaitFor<ListLayer>().Tap("btn_back").WaitFor<PlayLayer>().Wait(1);
+
+        Assert.True(game.Shows<QuestionDialog>());
+        Assert.Equal((0, 0), game.Selection);
     }
 
     [Fact]

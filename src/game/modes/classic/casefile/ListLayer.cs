@@ -40,15 +40,15 @@ public sealed class ListLayer : LayerBase
     }
 
     /// <summary>
-    /// Back to the riddle that the case file was opened from, which starts its question again; from the list, to the
-    /// list. The header shows nowhere else.
+    /// Back to the riddle that the case file was opened from, at its question as after a miss, without the stage's
+    /// titles; from the list, to the list. The header shows nowhere else.
     /// </summary>
     public void OnPointerBtnBack()
     {
         if (Layers.CameFrom(nameof(PlayLayer)))
         {
             Sounds.Click();
-            Layers.PrepareAndChangeLayer(nameof(PlayLayer));
+            ClassicMode.Instance.PlayAgain();
         }
         else
         {
