@@ -15,6 +15,7 @@ public static partial class Builds
         {
             [LayerManager.StageListName] = nameof(StageSelectLayer),
             ["PlayLayer"] = nameof(ShindanSummaryPlayLayer),
+            ["ResultLayer"] = nameof(ReadingResultLayer),
         },
         Settings = new()
         {
@@ -31,7 +32,7 @@ public static partial class Builds
         new ShindanSummaryPlayLayer().In(ShindanLayouts.Summary()),
         new CushionLayer().In(ShindanLayouts.ClassicCushion()),
         new ConfirmLayer().In(ShindanLayouts.Confirm()),
-        new ResultLayer { TitleText = "Your reading" }.In(VerdictLayouts.Answer(subtitle: "", next: "Next test")),
+        new ReadingResultLayer { TitleText = "Your reading" }.In(VerdictLayouts.Answer(subtitle: "", next: "Next test")),
         new ShindanLayer { Titles = new() { IsEffect = true }, StageNoun = "TEST" }.In(ShindanLayouts.Daily()),
     ];
 

@@ -32,10 +32,10 @@ public sealed class PersonalityClassicTests
                 game.Tap("choice/btn_C").WaitFor<CushionLayer>().Tap("btn_yes");
             }
 
-            game.WaitFor<ConfirmLayer>().Tap("btn_movie").WatchVideo().WaitFor<ResultLayer>();
-            Assert.Equal(test.Section[^1].ResultText, game["ResultLayer/explane"].Text);
+            game.WaitFor<ConfirmLayer>().Tap("btn_movie").WatchVideo().WaitFor<ReadingResultLayer>();
+            Assert.Equal(test.Section[^1].ResultText, game["ReadingResultLayer/explane"].Text);
             Assert.Equal(StageStatus.Clear, game.Game.GetLevelSaveData(stage).status);
-            game.Tap("ResultLayer/btn_next");
+            game.Tap("ReadingResultLayer/btn_next");
         }
 
         game.WaitFor<StageSelectLayer>();
@@ -75,8 +75,31 @@ public sealed class PersonalityClassicTests
 
         game.Tap("btn_D").Tap("ShindanConfirm/btn_yes").WaitFor<ConfirmLayer>();
         Assert.Equal(4, game.Get<ShindanManager>().SelectedShindanNum);
-        game.Tap("btn_movie").WatchVideo().WaitFor<ResultLayer>();
-        Assert.Equal(game.Game.Stages[asked].Section[^1].ResultText, game["ResultLayer/explane"].Text);
+        game.Tap("btn_movie").WatchVideo().WaitFor<ReadingResultLayer>();
+        Assert.Equal(game.Game.Stages[asked].Section[^1].ResultText, game["ReadingResultLayer/explane"].Text);
+    }
+
+    [Theory]
+    [InlineData("btn_next", nameof(ShindanSummaryPlayLayer))]
+    [InlineData("btn_list", nameof(StageSelectLayer))]
+    public void After_the_question_of_the_day_of_the_last_test_play_goes_on_where_the_test_under_way_was_left(
+        string leaveBy, string screen)
+    {
+        using var game = Start();
+        while (DateOnly.FromDateTime(game.Clock.GetUtcNow().UtcDateTime).DayNumber % game.Game.Stages.Count
+            != game.Game.Stages.Count - 1)
+        {
+            game.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        (game.Game.LastCompletedStage, game.Game.LastCompletedSection) = (1, 2);
+        game.Tap("btn_daily").WaitFor<ShindanLayer>().WaitFor<QuestionDialog>().Tap("btn_close");
+        game.Tap("btn_A").Tap("ShindanConfirm/btn_yes").WaitFor<ConfirmLayer>();
+        game.Tap("btn_movie").WatchVideo().WaitFor<ReadingResultLayer>().Tap(leaveBy);
+
+        game.WaitUntil(() => game.Screen == screen && !game.Get<LayerManager>().IsChanging, screen);
+        Assert.Equal((1, 2), (game.Game.LastCompletedStage, game.Game.LastCompletedSection));
+        Assert.Equal((1, 2), game.Selection);
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class ShindanManager : SceneSingleton<ShindanManager>
     /// <summary>The answer chosen on the current question, 1 to 4; <see cref="NoChoice"/> until one is.</summary>
     public int SelectedShindanNum { get; set; } = NoChoice;
 
+    /// <summary>The question of the day is being answered, rather than a test taken in its order.</summary>
+    public bool AnswersDailyQuestion { get; set; }
+
     /// <summary>The sum of the answers taken in the current test.</summary>
     public int ShindanScore { get; set; }
 

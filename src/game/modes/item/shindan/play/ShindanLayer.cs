@@ -30,6 +30,7 @@ public sealed class ShindanLayer() : PlayScreenBase(ClassicMode.Instance)
         var stage = day % game.Stages.Count;
         var questions = Math.Max(game.Stages[stage].Section.Count, 1);
         game.Select(stage, day / game.Stages.Count % questions);
+        ShindanManager.Instance.AnswersDailyQuestion = true;
         LayerManager.Instance.ChangeLayer(nameof(ShindanLayer));
     }
 
