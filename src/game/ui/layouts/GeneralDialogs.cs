@@ -37,8 +37,8 @@ public static class GeneralDialogs
         Across("medals", 12, Medals().Select((medal, rank) => Symbol($"{rank}", medal, Color.White, 128))).FromTop(240),
         DialogText(
             "text",
-            "In an unsolved case, each right answer earns a point and each miss costs one. "
-            + "A reset lets you earn them in every case again.",
+            "Each right answer earns a point, and each miss costs one, in a case played again as well. "
+            + "A reset takes your rank back to its start.",
             top: 330,
             height: 240),
         DialogFooter(PaperButton("btn_reset", "Reset my rank", icon: Icons.Video), row: 1),
