@@ -20,7 +20,8 @@ public sealed class MessengerTests
         Assert.Equal("Is there a reward?", Talk(game)[^1]);
 
         var beforeTheAnswer = Talk(ReadOnTo(game, "popup_choice"));
-        ReadOnTo(game.Tap("choice_2"), "Miss");
+        Assert.True(IsWhollyInView(game.Tap("choice_2").Wait(1), Bubbles(game)[^1]), "The reply is not wholly in view.");
+        ReadOnTo(game, "Miss");
         Assert.Equal(beforeTheAnswer, Talk(game));
 
         game.Tap("Miss/btn_next").Tap(Progress);
@@ -208,6 +209,13 @@ public sealed class MessengerTests
     }
 
     private static IReadOnlyList<Node> Bubbles(Player game) => game.Get<ChatColumn>().Bubbles;
+
+    private static bool IsWhollyInView(Player game, Node bubble)
+    {
+        var view = game.Get<ChatColumn>().Node["Viewport"];
+        return bubble.ToCanvas(bubble.Bounds.Min).Y >= view.ToCanvas(view.Bounds.Min).Y
+            && bubble.ToCanvas(bubble.Bounds.Max).Y <= view.ToCanvas(view.Bounds.Max).Y;
+    }
 
     private static List<string> Talk(Player game) =>
         [.. Bubbles(game).Select(bubble => bubble.Find("Text")?.Get<Label>().Text ?? "(picture)")];

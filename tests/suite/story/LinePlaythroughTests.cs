@@ -26,7 +26,12 @@ public sealed class LinePlaythroughTests
         Shot(game, "2-confirm");
         game.Tap("popup_confirm/btn_no");
         Assert.True(game.Shows("popup_choice"));
-        game.Answer(1).ReadOnTo(nameof(LineMissLayer));
+        game.Answer(1);
+
+        // The reply comes into view whole as the choices give way.
+        var (reply, view) = (game.Get<ChatColumn>().Bubbles[^1], game["ScrollView/Viewport"]);
+        Assert.InRange(reply.ToCanvas(reply.Bounds.Min).Y, view.ToCanvas(view.Bounds.Min).Y, float.MaxValue);
+        game.ReadOnTo(nameof(LineMissLayer));
         Assert.Equal(beforeTheQuestion, game.Talk());
         game.Tap("btn_next").WaitFor<LineRetryLayer>().Tap("btn_retry").WaitFor<LinePlayLayer>();
 

@@ -50,6 +50,9 @@ public sealed class ChatColumn : Component
         tray.Arrange();
         var roomAbove = -Node.FromCanvas(tray.ToCanvas(tray.Bounds.Max)).Y;
         Node.Height = isShown ? Math.Min(roomAbove, _fullHeight) : _fullHeight;
+
+        // The glide's length is taken from the viewport, which takes its new height only when arranged.
+        Node.Arrange();
         View.GlideToEnd();
     }
 
