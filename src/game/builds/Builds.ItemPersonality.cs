@@ -32,7 +32,7 @@ public static partial class Builds
             Titles = new() { TitleCard = () => new PlayTitleLayer { stageText = "SCENE " }.In(CardLayouts.Title()) },
         }.In(ItemShinriLayouts.Play()),
         new ItemShinriConfirmLayer().In(ItemShinriLayouts.Confirm()),
-        new ItemShinriNextLayer { TitleText = "Scene {0}" }.In(ItemShinriLayouts.Reading()),
+        new ItemShinriNextLayer { TitleText = "Scene {0:00}" }.In(ItemShinriLayouts.Reading()),
         new ItemShinriMissLayer().In(ItemShinriLayouts.ChooseAgain()),
         new ItemShinriRetryLayer().In(ItemShinriLayouts.Retry()),
         new ItemShinriClearLayer

@@ -37,7 +37,7 @@ public static partial class Builds
         new QuizClearLayer { useParticle = true, ShownLook = QuizLayouts.Shown }.In(QuizLayouts.Clear()),
         miss,
         retry,
-        new QuizNextLayer { UseIllust = false, IsScoreLayer = true, TitleText = "Set {0}" }.In(QuizLayouts.Answer()),
+        new QuizNextLayer { UseIllust = false, IsScoreLayer = true, TitleText = "Set {0:00}" }.In(QuizLayouts.Answer()),
         score,
     ];
 

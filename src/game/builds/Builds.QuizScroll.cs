@@ -35,7 +35,7 @@ public static partial class Builds
         new Rz_QuizClearLayer().In(VerdictLayouts.Clear()),
         new Rz_QuizMissLayer().In(VerdictLayouts.Miss()),
         new Rz_QuizRetryLayer().In(VerdictLayouts.Retry()),
-        new Rz_QuizNextLayer { TitleText = "Scene {0}" }.In(VerdictLayouts.Answer()),
+        new Rz_QuizNextLayer { TitleText = "Scene {0:00}" }.In(VerdictLayouts.Answer()),
     ];
 
     private static IEnumerable<Node> QuizScrollDialogs() =>

@@ -46,7 +46,7 @@ public static partial class Builds
         new NitakuClearLayer { useParticle = true }.In(VerdictLayouts.Clear()),
         new NitakuMissLayer().In(VerdictLayouts.Miss()),
         new NitakuRetryLayer().In(NitakuLayouts.Retry()),
-        new NitakuNextLayer { UseRewardLock = true, TitleText = "Stage {0}" }.In(NitakuLayouts.Answer()),
+        new NitakuNextLayer { UseRewardLock = true, TitleText = "Stage {0:00}" }.In(NitakuLayouts.Answer()),
     ];
 
     private static IEnumerable<Node> TwoChoiceDialogs() =>
