@@ -9,6 +9,23 @@ public sealed class LinePlayTests
     private const string End = """ "talk": "Wrong", "status": "end" """;
 
     [Fact]
+    public void A_tap_as_the_choices_rise_in_place_of_the_next_message_bar_picks_none_of_them()
+    {
+        using var game = Player.Start(Builds.Chat).Tap("btn_start").WaitFor<LinePlayLayer>();
+        for (var step = 0; !game.Shows("popup_choice") && step < 60 * Scene.StepsPerSecond; step++)
+        {
+            game.TapAt(game["btn_progress"].ToCanvas(game["btn_progress"].Bounds.Centre)).Step();
+        }
+
+        var talk = game.Talk().Count;
+        game.TapNow("choice_3").Wait(1);
+        Assert.Equal(talk, game.Talk().Count);
+
+        game.Tap("choice_3").Wait(1);
+        Assert.Equal("Is it still raining?", game.Talk()[^1]);
+    }
+
+    [Fact]
     public void A_rewarded_answer_to_a_question_on_row_one_is_kept_and_followed()
     {
         using var game = Open(Talking("Hello"), Question("1", 5, 3, 3), End, Talking("Not this"), Talking("Right on"));

@@ -18,6 +18,14 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     /// <summary>The choice that waits for its confirmation, numbered from 1.</summary>
     private int _choiceNum;
 
+    /// <summary>
+    /// The choices rise where the next-message bar was, so for a moment after they do, a tap meant for the bar
+    /// picks none of them.
+    /// </summary>
+    private const int ChoiceGuardSteps = Scene.StepsPerSecond * 3 / 10;
+
+    private long _choicesShownAtStep = -ChoiceGuardSteps;
+
     /// <summary>One template for each <see cref="BubbleKind"/>.</summary>
     public IReadOnlyList<Func<Node>> ListItem { get; init; } = ChatBubbles.Scripted;
 
@@ -110,7 +118,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     /// <param name="num">The button's number, from 1.</param>
     public void OnPointerBtnChoice(int num)
     {
-        if (!TakesInput || Row is not { } row)
+        if (!TakesInput || Row is not { } row || Scene.Steps - _choicesShownAtStep < ChoiceGuardSteps)
         {
             return;
         }
@@ -274,6 +282,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     protected void Line_Question(Section row)
     {
         ChoiceButtons.Show(row.LineChoice.Take(ChoiceButtons.Buttons.Count).Select(choice => choice.Text));
+        _choicesShownAtStep = Scene.Steps;
 
         // A tray without a button could never be closed.
         Chat.ShowTray(Choices, isShown: ChoiceButtons.Buttons.Any(button => button.IsActive));
