@@ -18,7 +18,7 @@ public sealed class ClassPointTests
     [InlineData(70, 71, "Sleuth", "up")]
     [InlineData(71, 70, "Novice", "down")]
     [InlineData(60, 200, "Legend", "up")]
-    public void A_change_of_rank_is_announced_and_the_points_are_kept(int before, int after, string name, string? news)
+    public void A_change_of_rank_is_announced_and_the_points_are_kept_through_a_kill(int before, int after, string name, string? news)
     {
         using var game = Start(build: Ranked);
         SetPoints(game, before, announce: false);
@@ -32,7 +32,8 @@ public sealed class ClassPointTests
             Assert.Equal($"ui/rank-{Array.IndexOf(Names, name)}", game["class"].Picture!.Name);
         }
 
-        var rank = game.Restart().Get<EtokiManager>();
+        // Kept even when the game is killed straight after.
+        var rank = game.Step().Crash().Get<EtokiManager>();
         Assert.Equal((after, name), (rank.ClassPoint, rank.NowClass));
     }
 

@@ -47,6 +47,13 @@ public sealed class ItemTrayTests
         game.Drag(game.Item(1).Centre, edge - new Vector2(0, belowPicture));
 
         Assert.Equal(lands, game.TrayScreen.Drops.Count == 1);
+        if (lands)
+        {
+            // Let go with its middle below the picture, it lands on the picture's edge, with its copy there to see.
+            var (_, point) = game.TrayScreen.Drops[0];
+            Assert.Equal((300, height), (MathF.Round(point.X), MathF.Round(point.Y)));
+            Assert.True(Vector2.Distance(edge, game.TrayScreen.AnswerImage.Node.Centre) < 0.01f);
+        }
     }
 
     [Theory]

@@ -17,8 +17,9 @@ public sealed class LinePlayTests
             game.TapAt(game["btn_progress"].ToCanvas(game["btn_progress"].Bounds.Centre)).Step();
         }
 
+        // Taps at the pace of one tapping through the talk: the first at once, the next a moment later.
         var talk = game.Talk().Count;
-        game.TapNow("choice_3").Wait(1);
+        game.TapNow("choice_3").Wait(0.35f).TapNow("choice_3").Wait(0.1f);
         Assert.Equal(talk, game.Talk().Count);
 
         game.Tap("choice_3").Wait(1);

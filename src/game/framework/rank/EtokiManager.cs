@@ -50,10 +50,12 @@ public sealed partial class EtokiManager : SceneSingleton<EtokiManager>
         }
     }
 
+    /// <summary>Written at the end of the step, so that a rank won or lost stays so even if the game is killed.</summary>
     public void Save()
     {
         Scene.Preferences.SetString(GameTypeKey, "etoki");
         Scene.Preferences.SetInt(ClassPointKey, ClassPoint);
+        Scene.Preferences.Flush();
     }
 
     protected override void OnStarted()

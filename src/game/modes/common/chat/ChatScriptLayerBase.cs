@@ -20,9 +20,10 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
 
     /// <summary>
     /// The choices rise where the next-message bar was, so for a moment after they do, a tap meant for the bar
-    /// picks none of them.
+    /// picks none of them. One who taps through the talk keeps a pace of two or three taps a second, while the
+    /// choices take longer than that to read.
     /// </summary>
-    private const int ChoiceGuardSteps = Scene.StepsPerSecond * 3 / 10;
+    private const int ChoiceGuardSteps = Scene.StepsPerSecond / 2;
 
     private long _choicesShownAtStep = -ChoiceGuardSteps;
 

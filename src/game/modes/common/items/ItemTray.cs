@@ -51,12 +51,19 @@ public sealed class ItemTray(float spacing) : Component
     /// <summary>Lands an item that was let go, when it touches the picture.</summary>
     internal bool TryDrop(DraggableItem item)
     {
-        if (Node.GetAbove<IItemDropTarget>() is not { } screen || !Overlaps(CanvasArea(item.Node), PictureArea(screen)))
+        if (Node.GetAbove<IItemDropTarget>() is not { } screen)
         {
             return false;
         }
 
-        var point = item.Node.Centre;
+        var area = PictureArea(screen);
+        if (!Overlaps(CanvasArea(item.Node), area))
+        {
+            return false;
+        }
+
+        // An item that only grazes the picture lands at the nearest point of it, where its copy can be seen.
+        var point = Vector2.Clamp(item.Node.Centre, area.Min, area.Max);
         var copy = screen.AnswerImage;
         copy.Picture = item.Image.Picture;
         var frame = copy.Node.Parent!;
