@@ -1,3 +1,4 @@
+using Riddlebox.Data;
 using Riddlebox.Framework;
 using Riddlebox.Modes.Story;
 using Riddlebox.Ui;
@@ -21,6 +22,7 @@ public sealed class DuoPlaythroughTests
 
         game.PartPlay(right: 10);
         Assert.Equal(("100", true), (game["bg/Point"].Text, game.Shows("DateOResultLayer/opened")));
+        Assert.Equal(DuoLayouts.HeartAndNewcomer, game["DateOResultLayer/opened"].Text);
         game.PartEnd();
         Assert.Equal(("1/40", "100点"), (game["heart_text"].Text, game["ProfileBox/score_chat"].Text));
         Assert.False(game.Shows("CharacterBox/2/close"));
@@ -37,6 +39,21 @@ public sealed class DuoPlaythroughTests
         // The partner opened is played in its turn.
         game.Choose(2).PartPlay(right: 6).PartEnd();
         Assert.Equal(("3/40", false), (game["heart_text"].Text, game.Shows("CharacterBox/4/close")));
+    }
+
+    [Fact]
+    public void A_first_pass_with_every_partner_open_already_brings_a_heart_and_promises_nobody_new()
+    {
+        using var game = DuoGame.Start();
+        foreach (var stage in game.Get<RemoteDataManager>().GetData())
+        {
+            game.DuoRun.SetOpenedStage(stage.StageId);
+        }
+
+        game.PartPlay(right: 10);
+
+        Assert.True(game.Shows("DateOResultLayer/opened"));
+        Assert.Equal(DuoLayouts.HeartOnly, game["DateOResultLayer/opened"].Text);
     }
 
     [Fact]

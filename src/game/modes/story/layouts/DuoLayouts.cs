@@ -3,6 +3,12 @@ namespace Riddlebox.Modes.Story;
 /// <summary>The screens of the two-choice dating mode.</summary>
 public static class DuoLayouts
 {
+    /// <summary>What a first pass brings, when it opens a partner.</summary>
+    public const string HeartAndNewcomer = "A heart! And someone new would like to meet you.";
+
+    /// <summary>What a first pass brings, when every partner of that gender is open already.</summary>
+    public const string HeartOnly = "A heart!";
+
     /// <summary>Twenty partners, five to a row.</summary>
     private const int Columns = 5;
     private const int Rows = 4;
@@ -99,7 +105,7 @@ public static class DuoLayouts
         Disc("bg", Theme.Amber, 340).FromTop(480).Holding(
             Words("Point", "", 120, Theme.Text, bold: true).Sized(300, 140).FromTop(150),
             Eyebrow("unit", "POINTS", Theme.Text).Sized(260, 40).FromTop(250)),
-        Words("opened", "A heart! And someone new would like to meet you.", 32, Theme.Paper)
+        Words("opened", HeartAndNewcomer, 32, Theme.Paper)
             .Sized(620, 90).FromTop(790).Hidden(),
         Words("remark", "60 points win a heart.", 30, Theme.Muted).FromTop(1010),
         Footer(IconButton("btn_share", Icons.Share), x: -301),

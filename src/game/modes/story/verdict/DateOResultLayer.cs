@@ -33,9 +33,11 @@ public sealed class DateOResultLayer() : ModeScreenBase(DateOMode.Instance)
     public override void Initialize()
     {
         base.Initialize();
+        var newcomer = Run.SelectedStageData is { } stage ? Run.NextToOpen(stage) : null;
         var result = Run.RecordResult();
         Node["bg/Point"].Text = $"{result.Points}";
         Node["opened"].IsActive = result.FirstPass;
+        Node["opened"].Text = newcomer is null ? DuoLayouts.HeartOnly : DuoLayouts.HeartAndNewcomer;
         if (result.Passed && useParticle)
         {
             Verdict.ThrowConfetti(this, ParticleScale);
