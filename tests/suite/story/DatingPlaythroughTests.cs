@@ -1,3 +1,4 @@
+using Riddlebox.Data;
 using Riddlebox.Modes.Story;
 using Riddlebox.Ui;
 
@@ -20,6 +21,7 @@ public sealed class DatingPlaythroughTests
 
         game.PlayPart(score: 2);
         Assert.Equal(("100", true, true), (game["bg/Point"].Text, game.Shows("KeyImage/key"), game.Shows("KeyImage/heart")));
+        Assert.Equal(DatingLayouts.KeyForNewcomer, game["KeyImage/Text"].Text);
         game.EndPart();
         Assert.Equal((1, 1), game.Counts);
         Assert.Equal(("1", "ハイスコア 100"), (game["key_text"].Text, game["ProfileBox/score_chat"].Text));
@@ -34,6 +36,22 @@ public sealed class DatingPlaythroughTests
         Assert.Equal(("0", false), (game["key_text"].Text, game.Shows("LockBg")));
         Assert.True(game.Run.IsOpen(game.Run.SelectedStageData!));
         Assert.Equal(0, game.Run.GetKey());
+    }
+
+    [Fact]
+    public void A_first_pass_with_every_partner_open_already_brings_a_key_and_promises_nobody_new()
+    {
+        using var game = DatingGame.Start();
+        foreach (var stage in game.Get<RemoteDataManager>().GetData())
+        {
+            game.Run.SetOpenedStage(stage.StageId);
+        }
+
+        game.Tap("btn_start_w").WaitFor<DateStageSelectLayer>();
+        game.PlayPart(score: 2);
+
+        Assert.True(game.Shows("KeyImage/key"));
+        Assert.Equal(DatingLayouts.KeyAndHeart, game["KeyImage/Text"].Text);
     }
 
     [Fact]

@@ -3,6 +3,12 @@ namespace Riddlebox.Modes.Story;
 /// <summary>The screens of the four-choice dating mode.</summary>
 public static class DatingLayouts
 {
+    /// <summary>What a first pass brings, while a partner is still locked.</summary>
+    public const string KeyForNewcomer = "A key, and a heart! Use the key to meet someone new.";
+
+    /// <summary>What a first pass brings, when every partner is open already.</summary>
+    public const string KeyAndHeart = "A key, and a heart!";
+
     private const float PortraitSide = 200;
     private const float CardSide = 170;
     private const float CardStep = 200;
@@ -95,7 +101,7 @@ public static class DatingLayouts
             "KeyImage",
             Emblem("key", Icons.Key, Theme.Amber, RewardSide).At(-RewardStep / 2, 80),
             Emblem("heart", Icons.Heart, Theme.Coral, RewardSide).At(RewardStep / 2, 80),
-            Words("Text", "A key, and a heart! Use the key to meet someone new.", 30, Theme.Paper)
+            Words("Text", KeyForNewcomer, 30, Theme.Paper)
                 .Sized(620, 90).At(0, -60)).FromTop(830),
         Words("remark", "60 points win a key and a heart.", 30, Theme.Muted).FromTop(1010),
         Footer(IconButton("btn_list", Icons.List), x: -301),

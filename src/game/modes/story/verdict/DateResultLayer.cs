@@ -28,6 +28,8 @@ public sealed class DateResultLayer() : ModeScreenBase(DateMode.Instance)
     {
         base.Initialize();
         var result = Run.RecordResult();
+        var isAnyoneLocked = RemoteDataManager.Instance.GetData().Any(stage => !Run.IsOpen(stage));
+        Node["KeyImage/Text"].Text = isAnyoneLocked ? DatingLayouts.KeyForNewcomer : DatingLayouts.KeyAndHeart;
         Node["bg/Point"].Text = $"{result.Points}";
         Node["KeyImage"].IsActive = result.FirstPass;
         if (result.Passed && useParticle)
