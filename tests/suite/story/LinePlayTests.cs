@@ -9,7 +9,7 @@ public sealed class LinePlayTests
     private const string End = """ "talk": "Wrong", "status": "end" """;
 
     [Fact]
-    public void A_tap_as_the_choices_rise_in_place_of_the_next_message_bar_picks_none_of_them()
+    public void Taps_kept_up_as_the_choices_rise_in_place_of_the_next_message_bar_pick_none_of_them()
     {
         using var game = Player.Start(Builds.Chat).Tap("btn_start").WaitFor<LinePlayLayer>();
         for (var step = 0; !game.Shows("popup_choice") && step < 60 * Scene.StepsPerSecond; step++)
@@ -17,9 +17,13 @@ public sealed class LinePlayTests
             game.TapAt(game["btn_progress"].ToCanvas(game["btn_progress"].Bounds.Centre)).Step();
         }
 
-        // Taps at the pace of one tapping through the talk: the first at once, the next a moment later.
+        // Taps at the pace of one tapping through the talk, on and on, long after the choices rose.
         var talk = game.Talk().Count;
-        game.TapNow("choice_3").Wait(0.35f).TapNow("choice_3").Wait(0.1f);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.TapNow("choice_3").Wait(0.4f);
+        }
+
         Assert.Equal(talk, game.Talk().Count);
 
         game.Tap("choice_3").Wait(1);

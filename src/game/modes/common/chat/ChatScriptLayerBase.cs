@@ -19,13 +19,14 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     private int _choiceNum;
 
     /// <summary>
-    /// The choices rise where the next-message bar was, so for a moment after they do, a tap meant for the bar
-    /// picks none of them. One who taps through the talk keeps a pace of two or three taps a second, while the
-    /// choices take longer than that to read.
+    /// The choices rise where the next-message bar was, so a tap meant for the bar must not pick one. A tap on them
+    /// counts only after a pause of this long since they rose and since the last tap that they did not take: one who
+    /// taps through the talk keeps a quicker pace, and stops once the choices are there to read.
     /// </summary>
     private const int ChoiceGuardSteps = Scene.StepsPerSecond / 2;
 
-    private long _choicesShownAtStep = -ChoiceGuardSteps;
+    /// <summary>When the choices rose, or last turned a tap away.</summary>
+    private long _choiceGuardStep = -ChoiceGuardSteps;
 
     /// <summary>One template for each <see cref="BubbleKind"/>.</summary>
     public IReadOnlyList<Func<Node>> ListItem { get; init; } = ChatBubbles.Scripted;
@@ -119,8 +120,14 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     /// <param name="num">The button's number, from 1.</param>
     public void OnPointerBtnChoice(int num)
     {
-        if (!TakesInput || Row is not { } row || Scene.Steps - _choicesShownAtStep < ChoiceGuardSteps)
+        if (!TakesInput || Row is not { } row)
         {
+            return;
+        }
+
+        if (Scene.Steps - _choiceGuardStep < ChoiceGuardSteps)
+        {
+            _choiceGuardStep = Scene.Steps;
             return;
         }
 
@@ -283,7 +290,7 @@ public abstract class ChatScriptLayerBase(ChatPictures pictures) : LayerBase
     protected void Line_Question(Section row)
     {
         ChoiceButtons.Show(row.LineChoice.Take(ChoiceButtons.Buttons.Count).Select(choice => choice.Text));
-        _choicesShownAtStep = Scene.Steps;
+        _choiceGuardStep = Scene.Steps;
 
         // A tray without a button could never be closed.
         Chat.ShowTray(Choices, isShown: ChoiceButtons.Buttons.Any(button => button.IsActive));
