@@ -195,6 +195,21 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void Played_marks_and_a_finished_series_are_written_in_their_own_step()
+    {
+        // Nothing else is written alongside them, as when a quiz question is marked played.
+        using var player = Start().Step();
+        var game = player.Game;
+        game.SetPlayStageIdAndSectionId(1, 1);
+        game.SetClearedGroupId(4);
+        var stored = player.Step().Crash().Preferences;
+        Assert.Equal((1, 1), (stored.GetInt("play_1_1"), stored.GetInt("cleared_4")));
+
+        player.Game.DeletePlayStageIdAndSectionId(1);
+        Assert.False(player.Step().Crash().Preferences.HasKey("play_1_1"));
+    }
+
+    [Fact]
     public void The_thirty_first_tap_on_the_hidden_control_opens_every_stage()
     {
         using var game = Start();

@@ -83,12 +83,12 @@ public sealed partial class GameManager
 
     public bool GetClearedGroupId(int group) => Preferences.GetInt($"cleared_{group}") == 1;
 
-    public void SetClearedGroupId(int group) => Preferences.SetInt($"cleared_{group}", 1);
+    public void SetClearedGroupId(int group) => SetFlag($"cleared_{group}");
 
     public bool GetPlayStageIdAndSectionId(int stage, int section) =>
         Preferences.GetInt($"play_{stage}_{section}") == 1;
 
-    public void SetPlayStageIdAndSectionId(int stage, int section) => Preferences.SetInt($"play_{stage}_{section}", 1);
+    public void SetPlayStageIdAndSectionId(int stage, int section) => SetFlag($"play_{stage}_{section}");
 
     /// <summary>Forgets which sections of a stage were played, but for the last one.</summary>
     public void DeletePlayStageIdAndSectionId(int stage)
@@ -97,6 +97,8 @@ public sealed partial class GameManager
         {
             Preferences.DeleteKey($"play_{stage}_{section}");
         }
+
+        Preferences.Flush();
     }
 
     public bool GetItemToolBadClearData(int stage, int section) => Flag($"bad_clear_{stage}_{section}");
