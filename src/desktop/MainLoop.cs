@@ -54,8 +54,8 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
         window.ShowHand(scene.Input.IsOverTarget);
         if (scene.NeedsRedraw || _isExposed)
         {
+            window.Show(scene, _isExposed);
             (_isExposed, _lastBusyStep) = (false, scene.Steps);
-            window.Show(scene);
         }
     }
 

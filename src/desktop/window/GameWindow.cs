@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Made when first shown: reading it from the cursor theme need not hold up the first frame.</summary>
     private SDL_Cursor* _hand;
     private bool _showsHand;
+    private BandPainter? _painter;
 
     private GameWindow(SDL_Window* window) => _window = window;
 
@@ -53,7 +54,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return new GameWindow(window);
     }
 
-    public void Show(Scene scene)
+    /// <param name="isExposed">The display has lost what it was shown, so that every row must be shown again.</param>
+    public void Show(Scene scene, bool isExposed = false)
     {
         // A resize replaces the pixels, and for a moment there may be none; the resize asks for another frame.
         var pixels = SDL_GetWindowSurface(_window);
@@ -63,12 +65,31 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var format = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(format, pixels->pixels, pixels->pitch))
+        if (_painter is { } painter)
         {
-            scene.Draw(surface.Canvas, format.Width, format.Height);
-        }
+            if (isExposed)
+            {
+                painter.Forget();
+            }
 
-        SDL_UpdateWindowSurface(_window);
+            ShowRows(pixels, painter.Paint(scene, format, pixels->pixels, pixels->pitch));
+        }
+        else
+        {
+            using (var surface = SKSurface.Create(format, pixels->pixels, pixels->pitch))
+            {
+                scene.Draw(surface.Canvas, format.Width, format.Height);
+            }
+
+            SDL_UpdateWindowSurface(_window);
+
+            // The first frame is drawn on the main thread alone, so that it need not wait for the painter's threads.
+            // A single core draws faster alone than through a recording.
+            if (Environment.ProcessorCount > 1)
+            {
+                _painter = new BandPainter(Math.Min(Environment.ProcessorCount, BandPainter.MostBands));
+            }
+        }
     }
 
     /// <summary>Shows a hand instead of the arrow, to tell what can be clicked.</summary>
@@ -88,9 +109,30 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _painter?.Dispose();
         SDL_DestroyCursor(_hand);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>Hands the display the rows that changed, each across the window's whole width.</summary>
+    private void ShowRows(SDL_Surface* pixels, List<RowSpan> changes)
+    {
+        if (changes.Count == 0)
+        {
+            return;
+        }
+
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[changes.Count];
+        for (var i = 0; i < changes.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = 0, y = changes[i].Top, w = pixels->w, h = changes[i].Height };
+        }
+
+        fixed (SDL_Rect* first = rects)
+        {
+            SDL_UpdateWindowSurfaceRects(_window, first, rects.Length);
+        }
     }
 
     /// <summary>As large as the desktop allows, but no larger than the canvas at the desktop's own scale.</summary>
