@@ -58,7 +58,7 @@ internal sealed unsafe class BandPainter : IDisposable
         return frame.Changes();
     }
 
-    /// <summary>The display has lost what it was shown, so that every row of the next frame counts as changed.</summary>
+    /// <summary>The display has lost what it was shown: every row of the next frame counts as changed.</summary>
     public void Forget() => _shown.Forget();
 
     public void Dispose()

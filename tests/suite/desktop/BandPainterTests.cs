@@ -82,14 +82,15 @@ public sealed class BandPainterTests
         private readonly byte[] _pixels = GC.AllocateArray<byte>(Pitch * Window.Height, pinned: true);
         private byte[] _lastFrame = [];
 
-        /// <summary>Paints a frame, and checks that the rows that it reports hold every change since the last.</summary>
+        /// <summary>Paints a frame, and checks that the rows it reports hold every change since the last.</summary>
         public List<RowSpan> Paint(Scene scene, BandPainter painter)
         {
             _pixels.AsSpan().Fill(Unpainted);
             var changes = painter.Paint(scene, Window, Address, Pitch);
             if (_lastFrame.Length > 0)
             {
-                var changed = Enumerable.Range(0, Window.Height).Where(row => !Row(_pixels, row).SequenceEqual(Row(_lastFrame, row)));
+                var changed = Enumerable.Range(0, Window.Height)
+                    .Where(row => !Row(_pixels, row).SequenceEqual(Row(_lastFrame, row)));
                 Assert.All(changed, row => Assert.Contains(changes, rows => rows.Top <= row && row < rows.Bottom));
             }
 
@@ -110,9 +111,10 @@ public sealed class BandPainterTests
 
             Paint(scene, painter);
             var differing = Enumerable.Range(0, whole.Length).Count(i => whole[i] != _pixels[i]);
+            var firstRow = whole.AsSpan().CommonPrefixLength(_pixels) / Pitch;
             Assert.True(
                 differing <= whole.Length / MostDiffering,
-                $"{moment} differs in {differing} bytes, from row {whole.AsSpan().CommonPrefixLength(_pixels) / Pitch} on.");
+                $"{moment} differs in {differing} bytes, from row {firstRow} on.");
         }
 
         private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0);
