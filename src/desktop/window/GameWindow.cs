@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Cursor* _hand;
     private bool _showsHand;
     private BandPainter? _painter;
+    private IWindowPixels? _pixels;
 
     private GameWindow(SDL_Window* window) => _window = window;
 
@@ -57,14 +58,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="isExposed">The display has lost what it was shown, so that every row must be shown again.</param>
     public void Show(Scene scene, bool isExposed = false)
     {
-        // A resize replaces the pixels, and for a moment there may be none; the resize asks for another frame.
-        var pixels = SDL_GetWindowSurface(_window);
-        if (pixels is null)
+        _pixels ??= SharedImagePixels.TryOpen(_window) ?? (IWindowPixels)new SurfacePixels(_window);
+        if (_pixels.Next() is not { } frame)
         {
             return;
         }
 
-        var format = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Premul);
         if (_painter is { } painter)
         {
             if (isExposed)
@@ -72,16 +71,16 @@ internal sealed unsafe class GameWindow : IDisposable
                 painter.Forget();
             }
 
-            ShowRows(pixels, painter.Paint(scene, format, pixels->pixels, pixels->pitch));
+            _pixels.Show(painter.Paint(scene, frame.Format, frame.Address, frame.Pitch));
         }
         else
         {
-            using (var surface = SKSurface.Create(format, pixels->pixels, pixels->pitch))
+            using (var surface = SKSurface.Create(frame.Format, frame.Address, frame.Pitch))
             {
-                scene.Draw(surface.Canvas, format.Width, format.Height);
+                scene.Draw(surface.Canvas, frame.Format.Width, frame.Format.Height);
             }
 
-            SDL_UpdateWindowSurface(_window);
+            _pixels.Show([frame.AllRows]);
 
             // The first frame is drawn on the main thread alone, so that it need not wait for the painter's threads.
             // A single core draws faster alone than through a recording.
@@ -110,29 +109,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _painter?.Dispose();
+        _pixels?.Dispose();
         SDL_DestroyCursor(_hand);
         SDL_DestroyWindow(_window);
         SDL_Quit();
-    }
-
-    /// <summary>Hands the display the rows that changed, each across the window's whole width.</summary>
-    private void ShowRows(SDL_Surface* pixels, List<RowSpan> changes)
-    {
-        if (changes.Count == 0)
-        {
-            return;
-        }
-
-        Span<SDL_Rect> rects = stackalloc SDL_Rect[changes.Count];
-        for (var i = 0; i < changes.Count; i++)
-        {
-            rects[i] = new SDL_Rect { x = 0, y = changes[i].Top, w = pixels->w, h = changes[i].Height };
-        }
-
-        fixed (SDL_Rect* first = rects)
-        {
-            SDL_UpdateWindowSurfaceRects(_window, first, rects.Length);
-        }
     }
 
     /// <summary>As large as the desktop allows, but no larger than the canvas at the desktop's own scale.</summary>
@@ -143,13 +123,4 @@ internal sealed unsafe class GameWindow : IDisposable
         var fitting = SDL_GetDisplayUsableBounds(display, &desktop) ? new CanvasView(desktop.w, desktop.h).Scale : 0;
         return Math.Clamp(fitting * DesktopShare, SmallestScale, Math.Max(SDL_GetDisplayContentScale(display), 1));
     }
-
-    private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
-    {
-        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
-        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgra1010102,
-        SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
-        _ => throw new CannotRunException($"cannot draw in this display's pixel format, {format}."),
-    };
 }
