@@ -29,12 +29,14 @@ internal static class FrameBenchmark
         ];
     }
 
-    /// <param name="showing">How long the display takes to show a frame, which every frame's time includes.</param>
+    /// <param name="showing">
+    /// How long the display takes to copy a whole frame, which the game waits for only when a frame comes sooner.
+    /// </param>
     public static IEnumerable<Figure> Smoothness(string motion, List<Frame> frames, double showing)
     {
         var times = frames.ConvertAll(frame => frame.Milliseconds);
         yield return new($"{motion}, typical frame", times.Median(), 4, "ms",
-            $"of {frames.Count}; the display takes {showing:0.0} ms of each");
+            $"of {frames.Count}; the display copies one in {showing:0.0} ms");
         yield return new($"{motion}, 99th percentile", times.Percentile(99), 8, "ms");
     }
 

@@ -35,8 +35,9 @@ internal static class BareWindow
     }
 
     /// <summary>
-    /// How long the display takes to show a whole new frame of the canvas's size, handed over as the game hands its
-    /// own: the part of every frame's time that no drawing can save, which differs much from machine to machine.
+    /// How long the display takes to copy a whole new frame of the canvas's size, timed as SDL hands one over, waiting
+    /// for the copy. This differs much from machine to machine. The game hands its frames over without waiting, and
+    /// waits only when the next frame comes before the copy is done.
     /// </summary>
     public static unsafe double FrameMilliseconds(VirtualDisplay display)
     {

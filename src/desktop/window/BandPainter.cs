@@ -33,10 +33,10 @@ internal sealed unsafe class BandPainter : IDisposable
     public int Bands => _helpers.Length + 1;
 
     /// <summary>
-    /// Draws a frame of the scene into the pixels, and returns when every band is done, with the rows that differ from
-    /// the last frame, from the top down.
+    /// Draws a frame of the scene into the window's pixels, and returns when every band is done, with the rows that
+    /// differ from the last frame, from the top down.
     /// </summary>
-    public List<RowSpan> Paint(Scene scene, SKImageInfo format, nint pixels, int pitch)
+    public List<RowSpan> Paint(Scene scene, IWindowPixels window)
     {
         // Waking a sleeping thread takes about as long as recording the frame does, so the helpers wake meanwhile.
         foreach (var helper in _helpers)
@@ -44,12 +44,41 @@ internal sealed unsafe class BandPainter : IDisposable
             helper.Wake();
         }
 
-        using var recorder = new SKPictureRecorder();
-        scene.Draw(recorder.BeginRecording(SKRect.Create(format.Width, format.Height)), format.Width, format.Height);
-        using var picture = recorder.EndRecording();
+        var size = window.Size;
+        var picture = Record(scene, size);
+        try
+        {
+            // The wait for the display to let go of the pixels also passes while the helpers wake.
+            if (window.Next() is not { } pixels)
+            {
+                return [];
+            }
 
-        _shown.Prepare(format, pixels, pitch);
-        var frame = new Frame(picture, format, pixels, pitch, _shown, Bands);
+            if (pixels.Format.Size != size)
+            {
+                picture.Dispose();
+                picture = Record(scene, pixels.Format.Size);
+            }
+
+            return Paint(picture, pixels);
+        }
+        finally
+        {
+            picture.Dispose();
+        }
+    }
+
+    private static SKPicture Record(Scene scene, SKSizeI size)
+    {
+        using var recorder = new SKPictureRecorder();
+        scene.Draw(recorder.BeginRecording(SKRect.Create(size)), size.Width, size.Height);
+        return recorder.EndRecording();
+    }
+
+    private List<RowSpan> Paint(SKPicture picture, FramePixels pixels)
+    {
+        _shown.Prepare(pixels);
+        var frame = new Frame(picture, pixels, _shown, Bands);
         Volatile.Write(ref _frame, frame);
         frame.PaintBands();
         frame.AwaitBands();
@@ -71,8 +100,7 @@ internal sealed unsafe class BandPainter : IDisposable
     }
 
     /// <summary>One frame's picture and pixels, which of its bands are taken and done, and what each changed.</summary>
-    private sealed class Frame(
-        SKPicture picture, SKImageInfo format, nint pixels, int pitch, ShownPixels shown, int bands)
+    private sealed class Frame(SKPicture picture, FramePixels pixels, ShownPixels shown, int bands)
     {
         private readonly RowSpan[] _changes = new RowSpan[bands];
         private int _taken;
@@ -84,7 +112,8 @@ internal sealed unsafe class BandPainter : IDisposable
             for (var band = Interlocked.Increment(ref _taken) - 1; band < bands;
                  band = Interlocked.Increment(ref _taken) - 1)
             {
-                var rows = new RowSpan(format.Height * band / bands, format.Height * (band + 1) / bands);
+                var height = pixels.Format.Height;
+                var rows = new RowSpan(height * band / bands, height * (band + 1) / bands);
                 Paint(rows);
                 _changes[band] = shown.TakeChanges(rows.Top, rows.Bottom);
                 Interlocked.Increment(ref _done);
@@ -127,8 +156,8 @@ internal sealed unsafe class BandPainter : IDisposable
 
         private void Paint(RowSpan rows)
         {
-            var band = format with { Height = rows.Height };
-            using var surface = SKSurface.Create(band, pixels + (rows.Top * pitch), pitch);
+            var band = pixels.Format with { Height = rows.Height };
+            using var surface = SKSurface.Create(band, pixels.Address + (rows.Top * pixels.Pitch), pixels.Pitch);
             surface.Canvas.Translate(0, -rows.Top);
             surface.Canvas.DrawPicture(picture);
         }

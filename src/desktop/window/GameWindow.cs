@@ -59,11 +59,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show(Scene scene, bool isExposed = false)
     {
         _pixels ??= SharedImagePixels.TryOpen(_window) ?? (IWindowPixels)new SurfacePixels(_window);
-        if (_pixels.Next() is not { } frame)
-        {
-            return;
-        }
-
         if (_painter is { } painter)
         {
             if (isExposed)
@@ -71,23 +66,27 @@ internal sealed unsafe class GameWindow : IDisposable
                 painter.Forget();
             }
 
-            _pixels.Show(painter.Paint(scene, frame.Format, frame.Address, frame.Pitch));
+            _pixels.Show(painter.Paint(scene, _pixels));
+            return;
         }
-        else
+
+        if (_pixels.Next() is not { } frame)
         {
-            using (var surface = SKSurface.Create(frame.Format, frame.Address, frame.Pitch))
-            {
-                scene.Draw(surface.Canvas, frame.Format.Width, frame.Format.Height);
-            }
+            return;
+        }
 
-            _pixels.Show([frame.AllRows]);
+        using (var surface = SKSurface.Create(frame.Format, frame.Address, frame.Pitch))
+        {
+            scene.Draw(surface.Canvas, frame.Format.Width, frame.Format.Height);
+        }
 
-            // The first frame is drawn on the main thread alone, so that it need not wait for the painter's threads.
-            // A single core draws faster alone than through a recording.
-            if (Environment.ProcessorCount > 1)
-            {
-                _painter = new BandPainter(Math.Min(Environment.ProcessorCount, BandPainter.MostBands));
-            }
+        _pixels.Show([frame.AllRows]);
+
+        // The first frame is drawn on the main thread alone, so that it need not wait for the painter's threads. A
+        // single core draws faster alone than through a recording.
+        if (Environment.ProcessorCount > 1)
+        {
+            _painter = new BandPainter(Math.Min(Environment.ProcessorCount, BandPainter.MostBands));
         }
     }
 

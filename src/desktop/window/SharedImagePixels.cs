@@ -66,6 +66,8 @@ internal sealed unsafe partial class SharedImagePixels : IWindowPixels
         }
     }
 
+    public SKSizeI Size => WindowSize.InPixels(_window);
+
     public FramePixels? Next()
     {
         if (_fallback is { } fallback)
@@ -73,8 +75,7 @@ internal sealed unsafe partial class SharedImagePixels : IWindowPixels
             return fallback.Next();
         }
 
-        int width, height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var (width, height) = (Size.Width, Size.Height);
         if (width <= 0 || height <= 0)
         {
             return null;

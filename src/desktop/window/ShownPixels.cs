@@ -1,25 +1,32 @@
-using SkiaSharp;
+using System.IO.Hashing;
 
 namespace Riddlebox.Desktop;
 
 /// <summary>
-/// A copy of the pixels that the display was last given, to tell which rows a new frame changes. Handing the display
-/// only those is much faster when little moves, as when something is dragged.
+/// What the display was last given, a fingerprint of each row, to tell which rows a new frame changes. Handing the
+/// display only those is much faster when little moves, as when something is dragged. Fingerprinting a row reads it
+/// once, while it is still in the cache of the core that painted it; keeping a copy of the frame to compare with would
+/// also write as much again, to memory that no cache holds.
 /// </summary>
 internal sealed unsafe class ShownPixels
 {
-    private byte[] _copy = [];
+    /// <summary>
+    /// One in 2^64 rows that change would keep their fingerprint and stay unshown for a frame; a screen that changes
+    /// whole sixty times a second would meet one in seven million years.
+    /// </summary>
+    private ulong[] _rows = [];
+
     private (int RowBytes, int Height, int Pitch, nint Pixels) _shape;
     private bool _isKnown;
 
     /// <summary>Makes ready for a frame. With other pixels, or another shape, every row counts as changed.</summary>
-    public void Prepare(SKImageInfo format, nint pixels, int pitch)
+    public void Prepare(FramePixels pixels)
     {
-        var shape = (format.RowBytes, format.Height, pitch, pixels);
+        var shape = (pixels.Format.RowBytes, pixels.Format.Height, pixels.Pitch, pixels.Address);
         if (shape != _shape)
         {
             _shape = shape;
-            _copy = GC.AllocateUninitializedArray<byte>(pitch * format.Height, pinned: true);
+            _rows = new ulong[pixels.Format.Height];
             _isKnown = false;
         }
     }
@@ -28,7 +35,7 @@ internal sealed unsafe class ShownPixels
     public void Forget() => _isKnown = false;
 
     /// <summary>
-    /// The rows from top to bottom that differ from the last frame, which they now replace in the copy. Bands of rows
+    /// The rows from top to bottom that differ from the last frame, whose fingerprints they now replace. Bands of rows
     /// may be compared at once on several threads.
     /// </summary>
     public RowSpan TakeChanges(int top, int bottom)
@@ -36,12 +43,11 @@ internal sealed unsafe class ShownPixels
         var (first, last) = (-1, -1);
         for (var row = top; row < bottom; row++)
         {
-            var offset = row * _shape.Pitch;
-            var now = new ReadOnlySpan<byte>((byte*)_shape.Pixels + offset, _shape.RowBytes);
-            var then = _copy.AsSpan(offset, _shape.RowBytes);
-            if (!_isKnown || !now.SequenceEqual(then))
+            var pixels = new ReadOnlySpan<byte>((byte*)_shape.Pixels + (row * _shape.Pitch), _shape.RowBytes);
+            var fingerprint = XxHash3.HashToUInt64(pixels);
+            if (!_isKnown || fingerprint != _rows[row])
             {
-                now.CopyTo(then);
+                _rows[row] = fingerprint;
                 first = first < 0 ? row : first;
                 last = row;
             }
@@ -50,6 +56,6 @@ internal sealed unsafe class ShownPixels
         return first < 0 ? default : new RowSpan(first, last + 1);
     }
 
-    /// <summary>Every row has been compared, and the copy holds the frame that the display is given.</summary>
+    /// <summary>Every row has been compared, and the fingerprints are those of the frame that the display is given.</summary>
     public void EndFrame() => _isKnown = true;
 }

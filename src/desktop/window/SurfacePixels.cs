@@ -7,6 +7,8 @@ namespace Riddlebox.Desktop;
 /// <summary>The window's pixels as SDL keeps them, which works with every display that SDL knows.</summary>
 internal sealed unsafe class SurfacePixels(SDL_Window* window) : IWindowPixels
 {
+    public SKSizeI Size => WindowSize.InPixels(window);
+
     public FramePixels? Next()
     {
         // A resize replaces the pixels, and for a moment there may be none; the resize asks for another frame.

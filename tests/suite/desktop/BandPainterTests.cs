@@ -77,7 +77,7 @@ public sealed class BandPainterTests
     }
 
     /// <summary>The pixels of a window that keeps its place and shape, as one does from frame to frame.</summary>
-    private sealed class WindowPixels
+    private sealed class WindowPixels : IWindowPixels
     {
         private readonly byte[] _pixels = GC.AllocateArray<byte>(Pitch * Window.Height, pinned: true);
         private byte[] _lastFrame = [];
@@ -86,7 +86,7 @@ public sealed class BandPainterTests
         public List<RowSpan> Paint(Scene scene, BandPainter painter)
         {
             _pixels.AsSpan().Fill(Unpainted);
-            var changes = painter.Paint(scene, Window, Address, Pitch);
+            var changes = painter.Paint(scene, this);
             if (_lastFrame.Length > 0)
             {
                 var changed = Enumerable.Range(0, Window.Height)
@@ -117,7 +117,20 @@ public sealed class BandPainterTests
                 $"{moment} differs in {differing} bytes, from row {firstRow} on.");
         }
 
+        public SKSizeI Size => Window.Size;
+
         private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0);
+
+        public FramePixels? Next() => new FramePixels(Window, Address, Pitch);
+
+        /// <summary>What the painter reports is checked where it is returned.</summary>
+        public void Show(IReadOnlyList<RowSpan> rows)
+        {
+        }
+
+        public void Dispose()
+        {
+        }
 
         private static ReadOnlySpan<byte> Row(byte[] pixels, int row) => pixels.AsSpan(row * Pitch, Window.RowBytes);
     }
