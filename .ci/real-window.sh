@@ -2,16 +2,20 @@
 set -uo pipefail
 cd "$(dirname "$0")/.." || exit 1
 
+# The display keeps its pixels in a file in a folder of its own, where the checks can read them.
 if [[ ${1:-} != --on-own-display ]]; then
   dotnet build src/desktop -c Release -v quiet || exit 1
-  exec xvfb-run -a -s '-screen 0 1280x1024x24 -noreset' ".ci/$(basename "$0")" --on-own-display "$@"
+  screen=$(mktemp -d)
+  exec xvfb-run -a -s "-screen 0 1280x1024x24 -noreset -fbdir $screen" \
+    ".ci/$(basename "$0")" --on-own-display "$screen" "$@"
 fi
 
-shift
+screen=$2
+shift 2
 # The program that "dotnet run -c Release" starts: the native one.
 program=$(dotnet msbuild src/desktop -p:Configuration=Release -getProperty:RunCommand)
 work=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work" "$screen"' EXIT
 unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 status=0
 
@@ -44,6 +48,16 @@ has_logged_no_error() { ! has_logged '^error: '; }
 has_saved() { [[ -s $data/save.json ]]; }
 has_taken_document() { grep -qs FIRST_OPEN_FLAG "$data/preferences.json"; }
 has_ended() { ! kill -0 "$game" 2>/dev/null; }
+
+# Whether at least the given number of the display's pixels have a colour, given as six hex digits. The pixels end
+# the display's file, each as blue, green, red and a spare byte.
+shows_colour() {
+  local width height count
+  read -r width height < <(xdotool getdisplaygeometry)
+  count=$(tail -c $((width * height * 4)) "$screen/Xvfb_screen0" | od -An -v -tx1 -w4 |
+    grep -c "^ ${1:4:2} ${1:2:2} ${1:0:2}")
+  ((count >= $2))
+}
 
 # Starts a game in a fresh data folder, with an audio driver and further options, and waits for its first screen.
 starts() {
