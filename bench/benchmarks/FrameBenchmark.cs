@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Riddlebox.Modes.Common;
 using Riddlebox.Modes.Story;
+using SkiaSharp;
 
 namespace Riddlebox.Bench;
 
@@ -42,6 +43,7 @@ internal static class FrameBenchmark
 
     private static IEnumerable<Figure> Round(VirtualDisplay display, double showing)
     {
+        WarmUp(Builds.Picture);
         using var game = Player.Start(Builds.Picture, new Setup { Disk = new Disk() });
         using var recorder = new FrameRecorder(game, display);
         var frames = recorder.Record(() => game.PlayRound());
@@ -55,6 +57,27 @@ internal static class FrameBenchmark
             new("New screen or picture, slowest frame", slowest.Milliseconds, 33, "ms",
                 $"of all {frames.Count}, on {slowest.Screen}"),
         ];
+    }
+
+    /// <summary>
+    /// Plays a round, drawing each frame but showing none, at the virtual clock's pace. Players start the program
+    /// compiled natively, while the benchmark runs on the JIT, which would otherwise compile each screen's code as
+    /// it is first shown: up to 18 ms of a new screen's 34.
+    /// </summary>
+    private static void WarmUp(Build build)
+    {
+        using var game = Player.Start(build, new Setup { Disk = new Disk() });
+        var format = new SKImageInfo((int)Scene.CanvasSize.X, (int)Scene.CanvasSize.Y);
+        using var surface = SKSurface.Create(format);
+        game.Stepper = scene =>
+        {
+            scene.Step();
+            if (scene.NeedsRedraw)
+            {
+                scene.Draw(surface.Canvas, format.Width, format.Height);
+            }
+        };
+        game.PlayRound();
     }
 
     private static List<Frame> Time(VirtualDisplay display, Gesture gesture)
