@@ -28,7 +28,7 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
 
     public void Run()
     {
-        window.Show(scene);
+        _isExposed = !window.Show(scene);
         while (!_isClosed && !quit.IsRaised)
         {
             AwaitEvents(Nap);
@@ -54,8 +54,8 @@ internal sealed class MainLoop(Scene scene, GameWindow window, Speaker? speaker,
         window.ShowHand(scene.Input.IsOverTarget);
         if (scene.NeedsRedraw || _isExposed)
         {
-            window.Show(scene, _isExposed);
-            (_isExposed, _lastBusyStep) = (false, scene.Steps);
+            // A frame that could not be shown is shown whole at the next step.
+            (_isExposed, _lastBusyStep) = (!window.Show(scene, _isExposed), scene.Steps);
         }
     }
 

@@ -34,9 +34,9 @@ internal sealed unsafe class BandPainter : IDisposable
 
     /// <summary>
     /// Draws a frame of the scene into the window's pixels, and returns when every band is done, with the rows that
-    /// differ from the last frame, from the top down.
+    /// differ from the last frame, from the top down; or nothing if the window has no pixels just now.
     /// </summary>
-    public List<RowSpan> Paint(Scene scene, IWindowPixels window)
+    public List<RowSpan>? Paint(Scene scene, IWindowPixels window)
     {
         // Waking a sleeping thread takes about as long as recording the frame does, so the helpers wake meanwhile.
         foreach (var helper in _helpers)
@@ -51,7 +51,7 @@ internal sealed unsafe class BandPainter : IDisposable
             // The wait for the display to let go of the pixels also passes while the helpers wake.
             if (window.Next() is not { } pixels)
             {
-                return [];
+                return null;
             }
 
             if (pixels.Format.Size != size)

@@ -55,8 +55,10 @@ internal sealed unsafe class GameWindow : IDisposable
         return new GameWindow(window);
     }
 
+    /// <summary>Draws a frame of the scene and shows it, unless the window has no pixels just now.</summary>
     /// <param name="isExposed">The display has lost what it was shown, so that every row must be shown again.</param>
-    public void Show(Scene scene, bool isExposed = false)
+    /// <returns>Whether the frame was shown; if not, it is still to be shown.</returns>
+    public bool Show(Scene scene, bool isExposed = false)
     {
         _pixels ??= SharedImagePixels.TryOpen(_window) ?? (IWindowPixels)new SurfacePixels(_window);
         if (_painter is { } painter)
@@ -66,13 +68,18 @@ internal sealed unsafe class GameWindow : IDisposable
                 painter.Forget();
             }
 
-            _pixels.Show(painter.Paint(scene, _pixels));
-            return;
+            if (painter.Paint(scene, _pixels) is not { } changes)
+            {
+                return false;
+            }
+
+            _pixels.Show(changes);
+            return true;
         }
 
         if (_pixels.Next() is not { } frame)
         {
-            return;
+            return false;
         }
 
         using (var surface = SKSurface.Create(frame.Format, frame.Address, frame.Pitch))
@@ -88,6 +95,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             _painter = new BandPainter(Math.Min(Environment.ProcessorCount, BandPainter.MostBands));
         }
+
+        return true;
     }
 
     /// <summary>Shows a hand instead of the arrow, to tell what can be clicked.</summary>

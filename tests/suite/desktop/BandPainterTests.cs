@@ -86,7 +86,7 @@ public sealed class BandPainterTests
         public List<RowSpan> Paint(Scene scene, BandPainter painter)
         {
             _pixels.AsSpan().Fill(Unpainted);
-            var changes = painter.Paint(scene, this);
+            var changes = painter.Paint(scene, this) ?? throw new InvalidOperationException("No pixels were taken.");
             if (_lastFrame.Length > 0)
             {
                 var changed = Enumerable.Range(0, Window.Height)
